@@ -1,0 +1,38 @@
+namespace Ringway.Engine;
+
+/// <summary>The tree of data files. Paths use "/" and cannot lead out of the tree.</summary>
+public sealed class ResourceFiles(string root)
+{
+    const string FolderName = "resources";
+
+    public string Root { get; } = Path.GetFullPath(root);
+
+    /// <summary>The "resources" folder beside the program or, in a checkout, the nearest one above it.</summary>
+    public static ResourceFiles Locate()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+            if (Path.Combine(folder.FullName, FolderName) is var candidate && Directory.Exists(candidate))
+                return new(candidate);
+        throw new ResourceException($"There is no '{FolderName}' folder beside {AppContext.BaseDirectory}");
+    }
+
+    /// <summary>Whether a path stays inside whichever folder it is joined to.</summary>
+    public static bool IsContained(string path) =>
+        path.AsSpan().IndexOfAny('\\', ':', '\0') < 0 && path.Split('/').All(part => part is not ("" or "." or ".."));
+
+    public bool Exists(string path) => IsContained(path) && File.Exists(FullPath(path));
+
+    public string ReadText(string path) => File.ReadAllText(Existing(path));
+
+    public byte[] ReadBytes(string path) => File.ReadAllBytes(Existing(path));
+
+    /// <summary>The paths of a folder's own files that match a pattern such as "*.toml", in order.</summary>
+    public string[] List(string folder, string pattern) => Directory.Exists(FullPath(folder))
+        ? [.. Directory.EnumerateFiles(FullPath(folder), pattern).Select(file => $"{folder}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal)]
+        : [];
+
+    public string FullPath(string path) =>
+        IsContained(path) ? Path.Combine(Root, path) : throw new ResourceException($"The path '{path}' leaves the resource tree");
+
+    string Existing(string path) => FullPath(path) is var file && File.Exists(file) ? file : throw new ResourceException($"The file '{path}' is missing");
+}

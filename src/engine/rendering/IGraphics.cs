@@ -1,0 +1,20 @@
+namespace Ringway.Engine;
+
+/// <summary>The port through which a world is drawn.</summary>
+public interface IGraphics
+{
+    /// <summary>Draws every enabled camera and then the screen canvases.</summary>
+    void Draw(World world);
+
+    /// <summary>Draws the immediate-mode GUI over the frame and shows it.</summary>
+    void Present(World world);
+
+    /// <summary>Draws one camera now, enabled or not.</summary>
+    void Render(Camera camera, RenderTarget target);
+
+    void Render(Camera camera, CubeMap target);
+
+    Texture ReadBack(RenderTarget target);
+
+    byte[] EncodePng(Texture picture);
+}

@@ -1,0 +1,50 @@
+namespace Ringway.Engine;
+
+public enum TextureWrap { Repeat, Clamp }
+
+/// <summary>A picture: rows from the bottom up, straight alpha, with (0, 0) at its bottom left.</summary>
+public class Texture
+{
+    readonly Lazy<Color32[]> pixels;
+
+    /// <summary>A deferred picture, painted when first needed, on whichever thread needs it.</summary>
+    public Texture(string name, int width, int height, Func<Color32[]> paint) => (Name, Width, Height, pixels) = (name, width, height, new(paint));
+
+    public Texture(string name, int width, int height, Color32[] pixels) : this(name, width, height, () => pixels) { }
+
+    public static Texture White { get; } = new("White", 1, 1, [Color.White]);
+
+    public string Name { get; }
+    public int Width { get; }
+    public int Height { get; }
+    public TextureWrap Wrap { get; set; }
+    public bool MipMaps { get; init; } = true;
+    public Color32[] Pixels => pixels.Value;
+
+    /// <summary>Counts the calls of <see cref="MarkChanged"/>.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>A deferred picture whose pixels a function gives by column and row.</summary>
+    public static Texture Generate(string name, int width, int height, Func<int, int, Color> pixel) => new(name, width, height, () =>
+    {
+        var pixels = new Color32[width * height];
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = pixel(i % width, i / width);
+        return pixels;
+    });
+
+    /// <summary>Paints a deferred picture now.</summary>
+    public void Prepare() => _ = Pixels;
+
+    /// <summary>Call after writing to <see cref="Pixels"/>, so that the new picture is drawn.</summary>
+    public void MarkChanged() => Version++;
+}
+
+/// <summary>A picture that a camera draws.</summary>
+public sealed class RenderTarget(int width, int height, int samples = 1) : Texture("Target", width, height, () => new Color32[width * height])
+{
+    public int Samples => samples;
+}
+
+/// <summary>The view in all six directions from one point, which a camera draws.</summary>
+public sealed class CubeMap(int size) : Texture("Cube map", size, size, []);
