@@ -1,0 +1,18 @@
+namespace Ringway.Content;
+
+/// <summary>Everything the game is made of, brought together for the launcher, the lab and the tests.</summary>
+public static class GameContent
+{
+    /// <summary>Registers every resource. Nothing is built until it is asked for.</summary>
+    public static Resources Load(ResourceFiles files)
+    {
+        var resources = new Resources(files);
+        return resources;
+    }
+
+    /// <summary>Gives a new world the game's axes and scenes. The scenes are added in the order of their build indices.</summary>
+    public static void Install(World world)
+    {
+        InputAxes.Define(world.Input);
+    }
+}

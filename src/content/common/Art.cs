@@ -1,0 +1,65 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Ringway.Content;
+
+/// <summary>Makes deferred textures by painting, from SVG and from picture files. On the canvas y runs down.</summary>
+public static class Art
+{
+    const string FontFamily = "B612";
+
+    public static SKTypeface Regular { get; } = SKTypeface.FromFamilyName(FontFamily);
+    public static SKTypeface Bold { get; } = SKTypeface.FromFamilyName(FontFamily, SKFontStyle.Bold);
+
+    public static SKColor ToSkia(this Color color) => (Color32)color is var bytes ? new(bytes.R, bytes.G, bytes.B, bytes.A) : default;
+
+    public static SKPaint Fill(Color color) => new() { Color = color.ToSkia(), IsAntialias = true };
+
+    public static SKPaint Stroke(Color color, float width) => new() { Color = color.ToSkia(), IsAntialias = true, IsStroke = true, StrokeWidth = width };
+
+    public static Texture Paint(string name, int width, int height, Action<SKCanvas> paint, TextureWrap wrap = TextureWrap.Clamp) =>
+        new(name, width, height, () => Pixels(width, height, paint)) { Wrap = wrap };
+
+    /// <summary>An SVG document stretched over the whole picture.</summary>
+    public static Texture Svg(string name, int width, int height, Func<string> document) =>
+        Paint(name, width, height, canvas => DrawSvg(canvas, document(), new(0, 0, width, height)));
+
+    public static void DrawSvg(SKCanvas canvas, string document, SKRect area)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(document) ?? throw new ResourceException("An SVG document could not be read");
+        var fit = SKMatrix.CreateScaleTranslation(area.Width / picture.CullRect.Width, area.Height / picture.CullRect.Height, area.Left, area.Top);
+        canvas.DrawPicture(picture, in fit);
+    }
+
+    /// <summary>A PNG, JPEG or WebP picture.</summary>
+    public static Texture Decode(string name, byte[] file)
+    {
+        var size = SKBitmap.DecodeBounds(file);
+        if (size.IsEmpty)
+            throw new ResourceException($"The picture '{name}' could not be read");
+
+        return Paint(name, size.Width, size.Height, canvas =>
+        {
+            using var image = SKImage.FromEncodedData(file);
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        });
+    }
+
+    /// <summary>Paints now, and gives the pixels as a texture holds them.</summary>
+    public static Color32[] Pixels(int width, int height, Action<SKCanvas> paint)
+    {
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(format);
+        surface.Canvas.Clear();
+        surface.Canvas.Scale(1, -1, 0, height / 2f);
+        paint(surface.Canvas);
+
+        var pixels = new Color32[width * height];
+        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        surface.ReadPixels(format.WithAlphaType(SKAlphaType.Unpremul), pin.AddrOfPinnedObject(), format.RowBytes, 0, 0);
+        pin.Free();
+        return pixels;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Ringway.Game;
+
+/// <summary>The layers that the game's code and its content share.</summary>
+public static class GameLayers
+{
+    public static readonly int Aircraft = Layers.Named("Aircraft");
+    public static readonly int Runway = Layers.Named("Runway");
+    public static readonly int Clouds = Layers.Named("Clouds");
+}
