@@ -1,0 +1,51 @@
+namespace Ringway.Content.Cities;
+
+/// <summary>A runway with the taxiway beside it and, beyond that, perhaps an apron.</summary>
+public sealed record RunwayPlan(RunwayEnd First, RunwayEnd Second, RunwayDefinition Definition)
+{
+    /// <summary>The pavement before each threshold, which also carries the tail of an aircraft waiting there.</summary>
+    public const float OverrunMetres = 70;
+
+    const float VergeMetres = 75;
+
+    public float TaxiwayOffset => First.IsLong ? 160 : 105;
+
+    public float TaxiwayWidth => First.IsLong ? 28 : 20;
+
+    /// <summary>From the runway's centre line to the far side of the apron, where the buildings stand.</summary>
+    public float ApronEdge => TaxiwayOffset + (First.IsLong ? 270 : 130);
+
+    /// <summary>The point so far down the runway and so far out on its taxiway's side.</summary>
+    public Vector2 At(float along, float outwards) => First.At(along, outwards * (int)Definition.Taxiway);
+
+    /// <summary>The rectangles of level land that all this needs.</summary>
+    public IEnumerable<Vector2[]> Plots()
+    {
+        yield return Rectangle(-OverrunMetres - VergeMetres, First.Length + OverrunMetres + VergeMetres, -First.Width / 2 - VergeMetres, TaxiwayOffset + VergeMetres);
+        if (Definition.ApronM is [var from, var to])
+            yield return Rectangle(from - VergeMetres, to + VergeMetres, 0, ApronEdge + 2 * VergeMetres);
+    }
+
+    Vector2[] Rectangle(float from, float to, float near, float far) => [At(from, near), At(to, near), At(to, far), At(from, far)];
+}
+
+/// <summary>Where everything of one airport lies.</summary>
+public sealed class AirportPlan
+{
+    public AirportPlan(CityDefinition city, AirportDefinition airport)
+    {
+        Definition = airport;
+        Runways = [.. city.RunwayEnds.Where(end => end.Airport == airport).Chunk(2).Zip(airport.Runways, (ends, runway) => new RunwayPlan(ends[0], ends[1], runway))];
+        Fence = Plan.ConvexHull(Runways.SelectMany(runway => runway.Plots()).SelectMany(plot => plot));
+    }
+
+    public AirportDefinition Definition { get; }
+
+    public IReadOnlyList<RunwayPlan> Runways { get; }
+
+    /// <summary>The convex outline within which nothing but the airport is built.</summary>
+    public Vector2[] Fence { get; }
+
+    /// <summary>What is made land, wherever the coast runs.</summary>
+    public IEnumerable<Shape> Foundations => Runways.SelectMany(runway => runway.Plots()).Select(plot => Shape.Inside(plot));
+}

@@ -1,0 +1,110 @@
+namespace Ringway.Content.Cities;
+
+/// <summary>Raises a city's hills, brings them down to its shores, and shaves them where aircraft fly.</summary>
+static class Relief
+{
+    /// <summary>The airspace changes slowly, so it is asked only at every so many nodes.</summary>
+    const int CeilingStep = 4;
+    const float AirportMarginMetres = 220;
+    const float AirportBankGradient = 0.25f;
+    const float CliffMetres = 70;
+
+    static readonly NoiseTile Crests = new(seed: 11, waves: 8, octaves: 4, falloff: 0.46f, creased: true);
+    static readonly NoiseTile Swells = new(seed: 12, waves: 4, octaves: 3);
+
+    public static Field Build(CityDefinition city, Field inland, Airspace airspace, IReadOnlyList<AirportPlan> airports)
+    {
+        var heights = new Field();
+        MapGrid.ForEachNode((x, y) => heights[x, y] = Hinterland(x, y) * city.Landscape.HinterlandM);
+        foreach (var hill in city.Hills.Where(hill => hill.Shape == HillShape.Ridge))
+            Raise(heights, city, hill, (_, _) => 1);
+
+        var ceiling = SampleCeiling(airspace, airports);
+        MapGrid.ForEachNode((x, y) =>
+        {
+            if (heights[x, y] is > 0 and var height)
+                heights[x, y] = KeepUnder(height, CeilingAt(ceiling, x, y)) * Beach(inland[x, y], Math.Min(CliffMetres + 1.5f * height, Shores.ReachMetres));
+        });
+
+        // A city is known by its rocks, so they keep their height, and the runway ends that they block go unlisted.
+        foreach (var hill in city.Hills.Where(hill => hill.Shape != HillShape.Ridge))
+            Raise(heights, city, hill, (x, y) => Beach(inland[x, y], CliffMetres));
+        return heights;
+    }
+
+    /// <summary>Nameless hills that begin at the edge of the square and fill the horizon, from 0 to about 1.</summary>
+    static float Hinterland(int x, int y)
+    {
+        var fromCentre = Vector2.Distance(new(x, y), new(MapGrid.Cells / 2)) / (MapGrid.SquareCells / 2);
+        return fromCentre < 0.95f ? 0 : Maths.SmoothStep(0.95f, 1.3f, fromCentre) * Maths.SmoothStep(-0.4f, 0.8f, Swells[x, y]) * (0.75f + 0.3f * Crests[x, y]);
+    }
+
+    static void Raise(Field heights, CityDefinition city, HillDefinition hill, Func<int, int, float> share)
+    {
+        var spine = hill.Along.Select(city.ToLocal).ToArray();
+        var radius = hill.WidthM / 2;
+        var grain = Math.Clamp(4500 / hill.WidthM, 0.7f, 2.5f);
+        var low = Vector2.Max(MapGrid.ToNode(spine.Aggregate(Vector2.Min) - new Vector2(radius)), Vector2.Zero);
+        var high = Vector2.Min(MapGrid.ToNode(spine.Aggregate(Vector2.Max) + new Vector2(radius)), new(MapGrid.Cells));
+        Parallel.For((int)low.Y, (int)high.Y + 1, y =>
+        {
+            for (var x = (int)low.X; x <= high.X; x++)
+            {
+                var outwards = Plan.DistanceToPath(MapGrid.ToPoint(x, y), spine) / radius;
+                if (outwards < 1)
+                    heights[x, y] = Merge(heights[x, y], hill.HeightM * Profile(hill, outwards, Crests.At(x * grain, y * grain)) * share(x, y), hill.Shape);
+            }
+        });
+    }
+
+    /// <summary>The share of a hill's height that is left so far from its spine (0) towards its foot (1).</summary>
+    static float Profile(HillDefinition hill, float outwards, float crest)
+    {
+        var flank = Maths.SmoothStep(1, 0, outwards);
+        var worn = outwards * (1 + 0.2f * outwards * (1 - crest));
+        return hill.Shape switch
+        {
+            HillShape.Dome => 0.85f * MathF.Pow(Math.Max(1 - worn * worn * 1.25f, 0), 0.8f) + 0.15f * flank,
+            HillShape.Peak => 0.55f * Maths.SmoothStep(0.5f, 0.05f, worn) + 0.45f * Maths.SmoothStep(1, 0.05f, worn),
+            _ => flank * (1 - Maths.SmoothStep(0, 350, hill.HeightM) * (0.42f - 0.24f * flank) * Math.Max(0.7f - crest, 0)),
+        };
+    }
+
+    /// <summary>Ridges run together in a saddle; a rock stands out of them at exactly its own height.</summary>
+    static float Merge(float ground, float hill, HillShape shape) => shape == HillShape.Ridge
+        ? MathF.Sqrt(MathF.Sqrt(ground * ground * ground * ground + hill * hill * hill * hill))
+        : Math.Max(ground, hill);
+
+    /// <summary>Leaves low ground as it is and presses high ground ever closer to the ceiling, so that no flat top shows.</summary>
+    static float KeepUnder(float height, float ceiling)
+    {
+        var knee = 0.55f * ceiling;
+        return height <= knee ? height : knee + (height - knee) / (1 + (height - knee) / Math.Max(ceiling - knee, 0.01f));
+    }
+
+    static float Beach(float inland, float width) => Maths.SmoothStep(MapGrid.CellMetres / 2, width, inland);
+
+    static float[,] SampleCeiling(Airspace airspace, IReadOnlyList<AirportPlan> airports)
+    {
+        const int Samples = MapGrid.Cells / CeilingStep + 2;
+        var ceiling = new float[Samples, Samples];
+        Parallel.For(0, Samples, y =>
+        {
+            for (var x = 0; x < Samples; x++)
+            {
+                var point = MapGrid.ToPoint(Math.Min(x * CeilingStep, MapGrid.Cells), Math.Min(y * CeilingStep, MapGrid.Cells));
+                ceiling[y, x] = Math.Min(airspace.ObstacleLimit(point), airspace.CruiseCeiling(point));
+                for (var i = 0; i < airports.Count; i++)
+                    ceiling[y, x] = Math.Min(ceiling[y, x], Math.Max(Plan.DistanceToHull(point, airports[i].Fence) - AirportMarginMetres, 0) * AirportBankGradient);
+            }
+        });
+        return ceiling;
+    }
+
+    static float CeilingAt(float[,] ceiling, int x, int y)
+    {
+        var (column, row) = (x / CeilingStep, y / CeilingStep);
+        var (east, north) = ((float)x / CeilingStep - column, (float)y / CeilingStep - row);
+        return float.Lerp(float.Lerp(ceiling[row, column], ceiling[row, column + 1], east), float.Lerp(ceiling[row + 1, column], ceiling[row + 1, column + 1], east), north);
+    }
+}

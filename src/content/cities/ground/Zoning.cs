@@ -1,0 +1,127 @@
+namespace Ringway.Content.Cities;
+
+/// <summary>
+/// What stands and grows at each node. A road runs along the whole edge of the built-up land, so a narrow gap in it is a
+/// dual carriageway; such gaps also hide the seams between street grids.
+/// </summary>
+sealed class Zoning
+{
+    public const float RoadWidthMetres = 15;
+
+    /// <summary>The edge of the built-up land is measured this far to either side.</summary>
+    public const float ReachMetres = 100;
+
+    const float HighwayHalfWidthMetres = 30;
+    const float QuayMetres = 30;
+    const float BeachMetres = 105;
+    const float SteepestStreet = 0.27f;
+    const float HighestStreetMetres = 230;
+
+    static readonly NoiseTile Patches = new(seed: 21, waves: 10, octaves: 4, falloff: 0.55f);
+    static readonly NoiseTile Greens = new(seed: 22, waves: 14, octaves: 2, falloff: 0.4f);
+
+    readonly CityGround ground;
+    readonly Field toSeam = new(ReachMetres + HighwayHalfWidthMetres);
+    readonly Field sketch = new(-ReachMetres);
+
+    Zoning(CityGround ground) => this.ground = ground;
+
+    public static ZoningMap Build(CityGround ground) => new Zoning(ground).Build();
+
+    ZoningMap Build()
+    {
+        var map = new ZoningMap();
+        var neighbourhoods = new Neighbourhoods(ground.City.MenuOrder);
+        MapGrid.ForEachNode((x, y) =>
+        {
+            if (ground.Inland[x, y] > -ReachMetres)
+                (map.Headings[MapGrid.Index(x, y)], toSeam[x, y]) = neighbourhoods.At(x, y);
+            map.Cover[MapGrid.Index(x, y)] = WildCover(x, y);
+        });
+
+        foreach (var district in ground.City.Districts)
+            Lay(district, map);
+        foreach (var highway in ground.City.Highways)
+            highway.ToShape(ground.City).Trace(ReachMetres + HighwayHalfWidthMetres, (x, y, depth) => toSeam.Lower(x, y, -depth));
+        MapGrid.ForEachNode((x, y) => SpareHillsAndGreens(x, y, map));
+        MapGrid.ForEachNode((x, y) => map.BuiltUp[x, y] = FinalEdge(x, y));
+        foreach (var airport in ground.Airports)
+            Shape.Inside(airport.Fence).Trace(ReachMetres, (x, y, depth) => Clear(map, map.BuiltUp, x, y, depth + RoadWidthMetres, Cover.Mown));
+        return map;
+    }
+
+    byte WildCover(int x, int y)
+    {
+        var dampness = ground.City.Landscape.Wooded * 2 - 1 + Patches[x + 200, y] + 0.5f * Patches.At(x / 5f, y / 5f);
+        return (byte)float.Lerp(Cover.Dry, Cover.Forest, Maths.SmoothStep(-0.7f, 0.6f, dampness));
+    }
+
+    void Lay(DistrictDefinition district, ZoningMap map)
+    {
+        // Towns fray and woods straggle, but a park or a planned district keeps the outline that it was given.
+        var fraying = district.Grid is not null ? 0 : district.Use switch
+        {
+            LandUse.Suburb or LandUse.Urban => Math.Min(district.WidthM / 4 ?? 900, 900),
+            LandUse.Forest or LandUse.Grass => Math.Min(district.WidthM / 5 ?? 60, 600),
+            _ => 0,
+        };
+        district.ToShape(ground.City).Trace(ReachMetres + HighwayHalfWidthMetres + 1.5f * fraying, (x, y, exact) =>
+        {
+            var depth = exact + fraying * Math.Clamp(Patches[x, y], -1.5f, 1.5f);
+            if (district.Use == LandUse.Beach)
+                Clear(map, sketch, x, y, Math.Min(depth, BeachMetres - ground.Inland[x, y]), Cover.Sand);
+            else if (district.Use < LandUse.Suburb)
+                Clear(map, sketch, x, y, depth, CoverOf(district.Use, x, y));
+            else
+                BuildOn(district, map, x, y, depth);
+        });
+    }
+
+    static byte CoverOf(LandUse use, int x, int y) => use switch
+    {
+        LandUse.Forest => Cover.Forest,
+        LandUse.Park => (byte)float.Lerp(Cover.Forest, Cover.Lawn, Maths.SmoothStep(-0.6f, 0.7f, Greens[x * 4, y * 4])),
+        _ => (byte)float.Lerp(Cover.Park, Cover.Dry, Maths.SmoothStep(-0.9f, 0.6f, Patches[x * 2, y * 2])),
+    };
+
+    static void Clear(ZoningMap map, Field builtUp, int x, int y, float depth, byte cover)
+    {
+        builtUp.Lower(x, y, -depth);
+        ref var old = ref map.Cover[MapGrid.Index(x, y)];
+        old = (byte)float.Lerp(old, cover, Maths.SmoothStep(-MapGrid.CellMetres, MapGrid.CellMetres / 2, depth));
+    }
+
+    void BuildOn(DistrictDefinition district, ZoningMap map, int x, int y, float depth)
+    {
+        var node = MapGrid.Index(x, y);
+        if (depth > 0 || depth > sketch[x, y])
+            map.Uses[node] = district.Use;
+        if (depth > 0)
+            map.Cover[node] = Cover.Park;
+        sketch.Raise(x, y, Math.Min(depth, ReachMetres));
+        if (district.Grid is not { } heading)
+            return;
+        toSeam[x, y] = depth > 0 ? depth : Math.Min(toSeam[x, y], -depth);
+        if (depth > 0)
+            map.Headings[node] = (byte)(heading % 180);
+    }
+
+    /// <summary>Streets stop at steep and high ground, and leave small parks between the houses.</summary>
+    void SpareHillsAndGreens(int x, int y, ZoningMap map)
+    {
+        if (sketch[x, y] <= -ReachMetres)
+            return;
+        var height = ground.Heights[x, y];
+        var hardship = Math.Max(height / HighestStreetMetres, ground.Heights.Slope(x, y).Length() / SteepestStreet * Maths.SmoothStep(20, 130, height));
+        var green = map.Uses[MapGrid.Index(x, y)] switch { LandUse.Suburb => 0.58f, LandUse.Urban => 0.92f, _ => 2 };
+        Clear(map, sketch, x, y, (hardship - 1) * 250, WildCover(x, y));
+        Clear(map, sketch, x, y, (Greens[x, y] - green) * 500, CoverOf(LandUse.Park, x, y));
+    }
+
+    float FinalEdge(int x, int y)
+    {
+        // The sketch rises unevenly; dividing by its slope makes it a true distance, and so the edge road of even width.
+        var edge = Math.Abs(sketch[x, y]) < ReachMetres ? sketch[x, y] / Math.Max(sketch.Slope(x, y).Length(), 0.03f) : sketch[x, y];
+        return float.MinNative(edge, float.MinNative(toSeam[x, y] - HighwayHalfWidthMetres, ground.Inland[x, y] - QuayMetres));
+    }
+}
