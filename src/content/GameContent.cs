@@ -14,5 +14,6 @@ public static class GameContent
     public static void Install(World world)
     {
         InputAxes.Define(world.Input);
+        world.Physics.LetMeet(GameLayers.Aircraft, ~Layers.Mask(GameLayers.Aircraft));
     }
 }

@@ -97,6 +97,7 @@ public sealed class World : IDisposable
     {
         while (Roots.Count > 0)
             Roots[^1].DestroyNow();
+        Physics.Release();
         Settings.Save();
         if (current == this)
             current = null;

@@ -100,6 +100,11 @@ public sealed partial class SceneObject
         }
     }
 
+    internal Matrix4x4 LocalMatrix => (Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation)) with { Translation = localPosition };
+
+    /// <summary>Whether a collider has ever been on or below this object; only then must physics hear of its moves.</summary>
+    internal bool CarriesColliders { get; set; }
+
     public Vector3 Right => ToWorldDirection(Vector3.UnitX);
     public Vector3 Up => ToWorldDirection(Vector3.UnitY);
     public Vector3 Forward => ToWorldDirection(Vector3.UnitZ);
@@ -148,6 +153,14 @@ public sealed partial class SceneObject
     {
         PoseVersion++;
         MarkStale();
+        if (Parent is not null)
+            RefitColliders();
+    }
+
+    void RefitColliders()
+    {
+        if (CarriesColliders)
+            World.Physics.Colliders.RefitSoon(this);
     }
 
     /// <summary>Whatever hangs under a stale object is stale already.</summary>
@@ -166,9 +179,7 @@ public sealed partial class SceneObject
         if (!stale)
             return;
 
-        var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
-        local.Translation = localPosition;
-        worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+        worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
         worldRotation = Parent is null ? localRotation : Parent.worldRotation * localRotation;
         stale = false;
     }

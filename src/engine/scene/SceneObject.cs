@@ -102,6 +102,7 @@ public sealed partial class SceneObject
         Parent = parent;
         Siblings.Add(this);
         Moved();
+        RefitColliders();
         if (keepWorldPose)
             SetWorldPose(position, rotation, scale);
         RefreshShown();
