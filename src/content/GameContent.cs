@@ -7,6 +7,7 @@ public static class GameContent
     public static Resources Load(ResourceFiles files)
     {
         var resources = new Resources(files);
+        Ui.UiContent.Register(resources);
         return resources;
     }
 

@@ -34,7 +34,9 @@ public sealed class DrawList
             batches[^1] = last with { Count = last.Count + 3 };
         else
             batches.Add(new(material, texture, vertices.Count, 3));
-        vertices.AddRange([a, b, c]);
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
     }
 
     public void Quad(in DrawVertex a, in DrawVertex b, in DrawVertex c, in DrawVertex d)

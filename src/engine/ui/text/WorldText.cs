@@ -1,0 +1,26 @@
+namespace Ringway.Engine;
+
+/// <summary>A text that stands in the 3D world, on its object's x-y plane, and reads rightly when seen along z.</summary>
+public sealed class WorldText : DynamicRenderer
+{
+    static readonly Vector2 NoLimit = new(float.MaxValue);
+
+    readonly TextLayout layout = new();
+    IFont? font;
+
+    public string Value { get; set; } = "";
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The font size, in the object's units.</summary>
+    public float Height { get; set; } = 1;
+
+    /// <summary>The point of the text that lies at the object's origin.</summary>
+    public Vector2 Align { get; set; } = Anchor.Center;
+
+    public override void Draw(DrawList list, Camera camera)
+    {
+        layout.Arrange(Value, font ??= Resources.Load<IFont>(Fonts.Bold), Height, NoLimit, wrap: false);
+        layout.Paint(World.Ui.InWorld(list, this).With(Matrix3x2.Identity, Color), default, Align);
+    }
+}

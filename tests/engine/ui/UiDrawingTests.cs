@@ -1,0 +1,66 @@
+namespace Ringway.Engine.Tests;
+
+public class UiDrawingTests : UiBench
+{
+    [Theory]
+    [InlineData(MaskShape.Rectangle, 1, 100 * 100)]
+    [InlineData(MaskShape.Rectangle, -1, 100 * 100)]
+    [InlineData(MaskShape.Circle, 1, 50 * 50 * MathF.PI)]
+    public void A_mask_cuts_a_large_turned_picture_to_its_own_shape(MaskShape shape, float mirror, float area)
+    {
+        var mask = Box(Screen, 0, 0, 200, 200).Add(new Mask { Shape = shape }).Node;
+        mask.LocalScale = new(mirror, 1, 1);
+        Box(mask, 30, 0, 900, 900).Add<Image>().Node.LocalEulerAngles = new(0, 0, 25);
+        Box(Screen, 600, 0, 20, 20).Add<Image>();
+        Assert.InRange(AreaOf(Drawn()) - 10 * 10, area * 0.99f, area * 1.001f);
+    }
+
+    [Fact]
+    public void Sprites_are_painted_once_at_screen_size_and_a_steady_frame_is_one_batch_that_allocates_nothing()
+    {
+        List<(int, int)> painted = [];
+        var sprite = new Sprite("Tile", new(60, 40), (width, height) =>
+        {
+            painted.Add((width, height));
+            return new Color32[width * height];
+        })
+        { Border = 10 };
+        var panel = Box(Screen, 0, 0, 800, 400).Add(new Image { Sprite = sprite }).Node;
+        panel.Add(new Mask { Shape = MaskShape.Circle });
+        Box(panel, 0, 0, 900, 80).Add(new Text { Value = "Runway 22 left", OutlineWidth = 2 });
+        Box(panel, 0, 0, 900, 80).Add<Image>();
+        var list = Drawn();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        list.Clear();
+        World.Ui.Draw(list);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, list.Batches.Length);
+        Assert.Equal([(30, 20)], painted);
+    }
+
+    [Fact]
+    public void A_real_time_fade_runs_while_the_game_is_paused_and_a_clear_picture_draws_nothing()
+    {
+        var image = Box(Screen, 0, 0, 100, 100).Add(new Image { FillAmount = 0.5f });
+        World.Time.Scale = 0;
+        image.CrossFadeAlpha(0, seconds: 1, realTime: true);
+        Step(30);
+        Assert.InRange(Drawn().Vertices[0].Color.A, 126, 129);
+        Assert.Equal(25 * 50, AreaOf(Drawn()), 0.1f);
+        Step(31);
+        Assert.Equal(0, Drawn().Vertices.Length);
+    }
+
+    [Fact]
+    public void A_nested_canvas_is_still_drawn_while_the_outer_one_is_disabled()
+    {
+        Box(Screen, 0, 0, 400, 400).Add<Image>();
+        Box(Box(Screen, 0, 0, 0, 0).Add<Canvas>().Node, 0, 0, 20, 20).Add<Image>();
+        Screen.Require<Canvas>().Enabled = false;
+        Assert.Equal(10 * 10, AreaOf(Drawn()), 0.1f);
+    }
+
+    static float AreaOf(DrawList list) => list.Vertices.ToArray().Chunk(3)
+        .Sum(corners => Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position).Length() / 2);
+}
