@@ -6,4 +6,7 @@ public static class GameLayers
     public static readonly int Aircraft = Layers.Named("Aircraft");
     public static readonly int Runway = Layers.Named("Runway");
     public static readonly int Clouds = Layers.Named("Clouds");
+
+    /// <summary>The detailed cabin, which a camera of its own draws over the world.</summary>
+    public static readonly int Cockpit = Layers.Named("Cockpit");
 }

@@ -73,6 +73,13 @@ public sealed class ParticleEmitter : DynamicRenderer
 
     SceneObject Frame => Space.IfAlive() ?? Node;
 
+    /// <summary>Multiplies every length and speed, for the same effect at another size.</summary>
+    public void Enlarge(float factor)
+    {
+        (StartSize, StartSpeed) = (StartSize * factor, StartSpeed * factor);
+        (ShapeScale, LocalVelocity, Acceleration) = (ShapeScale * factor, LocalVelocity * factor, Acceleration * factor);
+    }
+
     public override void Draw(DrawList list, Camera camera)
     {
         list.Use(Material);
