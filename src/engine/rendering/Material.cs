@@ -13,8 +13,10 @@ public sealed class Material(string name, string shader)
     readonly Dictionary<string, Texture?> textures = [];
     readonly SortedSet<string> keywords = new(StringComparer.Ordinal);
 
+    string? variant;
+
     public string Name { get; set; } = name;
-    public string Shader { get; set; } = shader;
+    public string Shader { get; set => (field, variant) = (value, null); } = shader;
     public Blend Blend { get; set; }
     public bool TwoSided { get; set; }
     public bool DepthTest { get; set; } = true;
@@ -27,6 +29,15 @@ public sealed class Material(string name, string shader)
 
     /// <summary>Each is defined as a macro in the shader.</summary>
     public IReadOnlyCollection<string> Keywords => keywords;
+
+    /// <summary>
+    /// The shader's name and, each on a line of its own, the macros it is compiled with: the keywords, and "HAS" + the
+    /// name of every property that is set. Materials with the same variant share a program.
+    /// </summary>
+    public string Variant => variant ??= string.Join('\n', [
+        Shader,
+        .. keywords,
+        .. floats.Keys.Concat(vectors.Keys).Concat(textures.Keys).Order(StringComparer.Ordinal).Select(property => "HAS" + property)]);
 
     public Color Color
     {
@@ -44,13 +55,18 @@ public sealed class Material(string name, string shader)
 
     public Material Set(string property, Vector4 value) => Store(vectors, property, value);
 
+    public Material Set(string property, Vector3 value) => Store(vectors, property, new Vector4(value, 0));
+
+    public Material Set(string property, Vector2 value) => Store(vectors, property, new Vector4(value, 0, 0));
+
     public Material Set(string property, Color value) => Store(vectors, property, value.ToVector());
 
     public Material Set(string property, Texture? value) => Store(textures, property, value);
 
-    public Material Enable(string keyword)
+    public Material Enable(string keyword, bool enabled = true)
     {
-        keywords.Add(keyword);
+        if (enabled ? keywords.Add(keyword) : keywords.Remove(keyword))
+            variant = null;
         return this;
     }
 
@@ -80,7 +96,10 @@ public sealed class Material(string name, string shader)
 
     Material Store<T>(Dictionary<string, T> values, string property, T value)
     {
+        var count = values.Count;
         values[property] = value;
+        if (values.Count != count)
+            variant = null;
         return this;
     }
 }

@@ -19,6 +19,10 @@ public class Texture
     public int Height { get; }
     public TextureWrap Wrap { get; set; }
     public bool MipMaps { get; init; } = true;
+
+    /// <summary>With more than one, the picture is a stack of equal layers, the first at the bottom, for a <c>sampler2DArray</c>.</summary>
+    public int Layers { get; init; } = 1;
+
     public Color32[] Pixels => pixels.Value;
 
     /// <summary>Counts the calls of <see cref="MarkChanged"/>.</summary>

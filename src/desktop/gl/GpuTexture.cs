@@ -1,0 +1,71 @@
+using Silk.NET.OpenGL;
+
+namespace Ringway.Desktop;
+
+/// <summary>A texture object: a painted picture or stack of pictures, or the empty storage that a camera draws into.</summary>
+sealed unsafe class GpuTexture : IDisposable
+{
+    public const int CubeFaces = 6;
+
+    readonly GL gl;
+    int version = -1;
+    (TextureWrap, bool, float)? sampling;
+
+    public GpuTexture(GL gl, Texture texture)
+    {
+        (this.gl, Handle) = (gl, gl.GenTexture());
+        Kind = texture is CubeMap ? TextureTarget.TextureCubeMap : texture.Layers > 1 ? TextureTarget.Texture2DArray : TextureTarget.Texture2D;
+    }
+
+    public uint Handle { get; }
+    public TextureTarget Kind { get; }
+
+    public static bool IsDrawnByCamera(Texture texture) => texture is RenderTarget or CubeMap;
+
+    /// <summary>Binds it to the active unit, and brings its pixels and its filter up to date.</summary>
+    public void Bind(Texture texture, bool blendsMipMaps, float anisotropy)
+    {
+        gl.BindTexture(Kind, Handle);
+        var mipMaps = texture.MipMaps && !IsDrawnByCamera(texture);
+        if (version != texture.Version)
+        {
+            version = texture.Version;
+            Upload(texture);
+            if (mipMaps)
+                gl.GenerateMipmap(Kind);
+        }
+
+        if (sampling == (texture.Wrap, blendsMipMaps, anisotropy))
+            return;
+
+        var wrap = texture.Wrap == TextureWrap.Repeat && !IsDrawnByCamera(texture) ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        var shrinking = !mipMaps ? GLEnum.Linear : blendsMipMaps ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
+        gl.TexParameter(Kind, GLEnum.TextureWrapS, (int)wrap);
+        gl.TexParameter(Kind, GLEnum.TextureWrapT, (int)wrap);
+        gl.TexParameter(Kind, GLEnum.TextureMinFilter, (int)shrinking);
+        if (mipMaps && (anisotropy > 1 || sampling?.Item3 > 1))
+            gl.TexParameter(Kind, GLEnum.TextureMaxAnisotropy, anisotropy);
+        sampling = (texture.Wrap, blendsMipMaps, anisotropy);
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+
+    void Upload(Texture texture)
+    {
+        var (width, height, layers) = ((uint)texture.Width, (uint)texture.Height, (uint)texture.Layers);
+        if (!IsDrawnByCamera(texture) && texture.Pixels.Length != width * height)
+            throw new ResourceException($"The picture '{texture.Name}' holds {texture.Pixels.Length} pixels, not {width} x {height}");
+
+        fixed (Color32* pixels = IsDrawnByCamera(texture) ? null : texture.Pixels)
+        {
+            if (Kind == TextureTarget.Texture2DArray)
+                gl.TexImage3D(Kind, 0, InternalFormat.Rgba8, width, height / layers, layers, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            else
+                for (var face = 0; face < (texture is CubeMap ? CubeFaces : 1); face++)
+                    gl.TexImage2D(Face(face), 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+    }
+
+    /// <summary>One face of a cube map, or the only face of a plain picture.</summary>
+    public TextureTarget Face(int face) => Kind == TextureTarget.TextureCubeMap ? TextureTarget.TextureCubeMapPositiveX + face : Kind;
+}

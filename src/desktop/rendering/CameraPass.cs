@@ -1,0 +1,63 @@
+using Silk.NET.OpenGL;
+
+namespace Ringway.Desktop;
+
+/// <summary>Draws what one camera sees: shadows, the opaque, the sky where nothing covers it, then the blended.</summary>
+sealed class CameraPass(GL gl, Painter painter, GpuResources resources, bool clipControl)
+{
+    /// <summary>
+    /// Without clip control depth has the precision of 24 bits, which serves a far plane at most this many times as
+    /// far as the near one. A deeper view is drawn in slices, from the far one in.
+    /// </summary>
+    const float DeepestSlice = 400;
+
+    static readonly Mesh Dome = MeshBuilder.Deferred("Dome", mesh => mesh.Box(Vector3.Zero, Vector3.One));
+
+    readonly DrawQueue queue = new();
+    readonly ShadowMap shadows = new(gl, painter);
+
+    public void Draw(Camera camera, in View view, Texture target)
+    {
+        var (world, quality) = (camera.World, camera.World.Quality.Profile);
+        resources.Begin(quality);
+        var framebuffer = resources.Framebuffers[target];
+        var startsPicture = camera.Clear is ClearMode.Sky or ClearMode.Color;
+        queue.Gather(camera, view, quality);
+        if (queue.IsEmpty && !startsPicture)
+            return;
+
+        var uniforms = FrameUniforms.For(world, view, target.Height);
+        var shadowed = quality.ShadowCascades > 0 && startsPicture && !view.Parallel && target is not CubeMap && !queue.IsEmpty;
+        if (shadowed)
+            shadows.Draw(camera, view, quality, ref uniforms);
+        if (world.Lighting.Reflection is { } reflection && reflection != target && resources.Framebuffers.Holds(reflection))
+        {
+            resources.Bind(ShaderProgram.ReflectionUnit, reflection);
+            uniforms.ReflectionMix = 1;
+        }
+
+        framebuffer.BindForScene();
+        if (camera.Clear != ClearMode.Nothing)
+            painter.Clear(startsPicture ? camera.Background : null);
+        painter.Upload(queue.Triangles);
+        DrawSlices(camera, view, uniforms, shadowed ? ShaderUse.ReceivesShadows : ShaderUse.Plain, quality.Level);
+        queue.Clear();
+    }
+
+    void DrawSlices(Camera camera, in View view, in FrameUniforms uniforms, ShaderUse use, int quality)
+    {
+        for (var far = view.Far; far > view.Near;)
+        {
+            var near = clipControl || view.Parallel ? view.Near : Math.Max(view.Near, far / DeepestSlice);
+            if (far < view.Far)
+                painter.Clear(null);
+
+            painter.Begin(view with { Near = near, Far = far }, uniforms, use, quality);
+            painter.Draw(queue.Opaque);
+            if (far == view.Far && camera.Clear == ClearMode.Sky && !view.Parallel)
+                painter.Draw(Dome, camera.World.Lighting.Dome, Matrix4x4.Identity);
+            painter.Draw(queue.Blended);
+            far = near;
+        }
+    }
+}

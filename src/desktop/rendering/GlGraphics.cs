@@ -1,0 +1,149 @@
+namespace Ringway.Desktop;
+
+/// <summary>What a frame cost.</summary>
+public readonly record struct FrameStatistics(int Triangles, int DrawCalls);
+
+/// <summary>Draws a world with OpenGL into a picture of the screen's size, which <see cref="Presented"/> may then show.</summary>
+public sealed class GlGraphics : IGraphics
+{
+    const int FramesBetweenSweeps = 60;
+
+    readonly GpuResources resources;
+    readonly Painter painter;
+    readonly CameraPass cameraPass;
+    readonly List<Camera> cameras = [];
+    readonly DrawList overlay = new();
+    int frames;
+
+    public GlGraphics(GlWindow window, ResourceFiles files, GlCapabilities? capabilities = null)
+    {
+        var gl = window.Gl;
+        Capabilities = capabilities ?? GlCapabilities.Of(gl);
+        resources = new(gl, Capabilities);
+        painter = new(gl, resources, new(gl, files), Capabilities.ClipControl);
+        cameraPass = new(gl, painter, resources, Capabilities.ClipControl);
+    }
+
+    /// <summary>Raised when a frame is complete.</summary>
+    public event Action? Presented;
+
+    public GlCapabilities Capabilities { get; }
+
+    /// <summary>The latest frame.</summary>
+    public RenderTarget Screen { get; private set; } = new(1, 1);
+
+    public FrameStatistics LastFrame { get; private set; }
+
+    /// <summary>How many meshes, textures and framebuffers the GPU holds.</summary>
+    public int ObjectCount => resources.Count;
+
+    public void Draw(World world)
+    {
+        FitScreen(world);
+        SortCameras(world);
+        if (cameras.Find(static camera => camera.Target is null) is not { Clear: ClearMode.Sky or ClearMode.Color })
+        {
+            resources.Framebuffers[Screen].BindForScene();
+            painter.Clear(Color.Black);
+        }
+
+        foreach (var camera in cameras)
+            if (camera.Target is { } target)
+                Render(camera, target);
+            else
+                DrawCamera(camera, Screen);
+        cameras.Clear();
+        resources.Framebuffers[Screen].Resolve();
+
+        world.Ui.Draw(overlay);
+        DrawOverlay(world);
+    }
+
+    public void Present(World world)
+    {
+        world.Ui.DrawGui(overlay);
+        DrawOverlay(world);
+        LastFrame = new(painter.Triangles, painter.DrawCalls);
+        painter.Triangles = painter.DrawCalls = 0;
+        Presented?.Invoke();
+        if (++frames % FramesBetweenSweeps == 0)
+            FreeUnused();
+    }
+
+    public void Render(Camera camera, RenderTarget target)
+    {
+        DrawCamera(camera, target);
+        resources.Framebuffers[target].Resolve();
+    }
+
+    public void Render(Camera camera, CubeMap target)
+    {
+        for (var face = 0; face < GpuTexture.CubeFaces; face++)
+        {
+            resources.Framebuffers[target].SelectFace(face);
+            cameraPass.Draw(camera, View.OfCubeFace(camera, face), target);
+        }
+    }
+
+    public Texture ReadBack(RenderTarget target)
+    {
+        var pixels = resources.Framebuffers[target].ReadPixels();
+
+        // Blending over a transparent background has multiplied the colours by their alpha.
+        foreach (ref var pixel in pixels.AsSpan())
+            if (target == Screen)
+                pixel = pixel with { A = byte.MaxValue };
+            else if (pixel.A is > 0 and < byte.MaxValue)
+                pixel = ((Color)pixel).Shaded((float)byte.MaxValue / pixel.A);
+        return new(target.Name, target.Width, target.Height, pixels);
+    }
+
+    public byte[] EncodePng(Texture picture) => Png.Encode(picture);
+
+    public void CopyScreenToWindow() => resources.Framebuffers[Screen].CopyToWindow();
+
+    /// <summary>Frees the GPU's copies of what the garbage collector has taken, and of what has long been idle.</summary>
+    public void FreeUnused() => resources.Sweep();
+
+    void DrawCamera(Camera camera, RenderTarget target) => cameraPass.Draw(camera, View.Of(camera, (float)target.Width / target.Height), target);
+
+    void FitScreen(World world)
+    {
+        var wanted = (world.Device.ScreenWidth, world.Device.ScreenHeight, world.Quality.Profile.Samples);
+        if (wanted == (Screen.Width, Screen.Height, Screen.Samples))
+            return;
+        resources.Free(Screen);
+        Screen = new(wanted.ScreenWidth, wanted.ScreenHeight, wanted.Samples);
+    }
+
+    /// <summary>By rising depth; among equals, the older first.</summary>
+    void SortCameras(World world)
+    {
+        foreach (var camera in world.FindAll<Camera>())
+        {
+            if (!camera.Enabled)
+                continue;
+            var place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Depth > camera.Depth)
+                place--;
+            cameras.Insert(place, camera);
+        }
+    }
+
+    void DrawOverlay(World world)
+    {
+        if (overlay.Vertices.IsEmpty)
+            return;
+
+        var half = new Vector2(Screen.Width, Screen.Height) / 2;
+        var view = new View(new(half, 0), Quaternion.Identity, half.X, half.Y, -half.X, half.X, Parallel: true);
+        var quality = world.Quality.Profile;
+        resources.Begin(quality);
+        resources.Framebuffers[Screen].BindResolved();
+        painter.Begin(view, FrameUniforms.For(world, view, Screen.Height), ShaderUse.Plain, quality.Level);
+        painter.Upload(overlay);
+        foreach (var batch in overlay.Batches)
+            painter.Draw(batch, depthTest: false);
+        overlay.Clear();
+    }
+}

@@ -1,0 +1,82 @@
+using Silk.NET.OpenGL;
+
+namespace Ringway.Desktop;
+
+/// <summary>What a program depends on besides its material's variant.</summary>
+[Flags]
+enum ShaderUse { Plain = 0, Opaque = 1, GivenTexture = 2, ReceivesShadows = 4, DepthOnly = 8 }
+
+/// <summary>Compiles shader variants as they are first needed. One that fails is reported once, by name, and draws nothing.</summary>
+sealed class ShaderLibrary(GL gl, ResourceFiles files)
+{
+    const string Version = "#version 330 core\n";
+
+    readonly Dictionary<(string Variant, ShaderUse, int Quality), ShaderProgram?> byVariant = [];
+    readonly Dictionary<string, ShaderProgram?> byMacros = [];
+    readonly Dictionary<string, ShaderSource> sources = [];
+    readonly HashSet<string> reported = [];
+
+    public ShaderProgram? For(Material material, ShaderUse use, int quality)
+    {
+        var key = (material.Variant, use, quality);
+        return byVariant.TryGetValue(key, out var program) ? program : byVariant[key] = TryBuild(material.Variant.Split('\n'), use, quality);
+    }
+
+    ShaderProgram? TryBuild(string[] variant, ShaderUse use, int quality)
+    {
+        var name = variant[0];
+        try
+        {
+            if (!sources.TryGetValue(name, out var source))
+                sources[name] = source = new(files, name);
+
+            var macros = variant.Skip(1).Concat(MacrosOf(use)).Where(source.Mentions).Distinct().Order(StringComparer.Ordinal);
+            var header = $"#define QUALITY {quality}\n" + string.Concat(macros.Select(macro => $"#define {macro}\n"));
+            var depthOnly = use.HasFlag(ShaderUse.DepthOnly);
+            var key = $"{name}\n{depthOnly}\n{header}";
+            return byMacros.TryGetValue(key, out var program) ? program : byMacros[key] = Link(source, header, depthOnly);
+        }
+        catch (ResourceException error)
+        {
+            if (reported.Add(name))
+                Log.Error($"The shader '{name}' cannot be used: {error.Message}");
+            return null;
+        }
+    }
+
+    static IEnumerable<string> MacrosOf(ShaderUse use)
+    {
+        if (use.HasFlag(ShaderUse.Opaque))
+            yield return "OPAQUE";
+        if (use.HasFlag(ShaderUse.GivenTexture))
+            yield return "HAS" + Material.MainTexture;
+        if (use.HasFlag(ShaderUse.ReceivesShadows))
+            yield return "SHADOWS";
+    }
+
+    ShaderProgram Link(ShaderSource source, string header, bool depthOnly)
+    {
+        var program = gl.CreateProgram();
+        var messages = Attach(program, ShaderType.VertexShader, $"#define VERTEX\n{header}{source.Text}")
+            + Attach(program, ShaderType.FragmentShader, depthOnly ? "void main() { }" : $"#define FRAGMENT\n{header}{source.Text}");
+        gl.LinkProgram(program);
+        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0)
+            return new(gl, program);
+
+        messages += gl.GetProgramInfoLog(program);
+        gl.DeleteProgram(program);
+        throw new ResourceException($"{messages.Trim()} ({source.Legend})");
+    }
+
+    /// <summary>Returns what the compiler had to say.</summary>
+    string Attach(uint program, ShaderType stage, string text)
+    {
+        var shader = gl.CreateShader(stage);
+        gl.ShaderSource(shader, Version + text);
+        gl.CompileShader(shader);
+        var messages = gl.GetShaderInfoLog(shader);
+        gl.AttachShader(program, shader);
+        gl.DeleteShader(shader);
+        return messages;
+    }
+}
