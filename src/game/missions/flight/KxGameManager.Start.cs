@@ -96,7 +96,7 @@ public sealed partial class KxGameManager
         airplaneTransform = aircraft;
         planeControl = aircraft.Require<KxPlaneControl>();
         waypointsGenerator.GenerateRingsPositions();
-        World.Device.CollectGarbage();
+        GC.Collect();
     }
 
     void StopAutomaticAnimations()

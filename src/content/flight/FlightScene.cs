@@ -1,0 +1,29 @@
+namespace Ringway.Content.Flight;
+
+/// <summary>The scene in which every leg is flown. It holds the sky and the manager, which brings in the city, the HUD and the aircraft.</summary>
+public static class FlightScene
+{
+    public static readonly SceneDefinition Definition = new(SceneNames.Flight, Build, Prepare);
+
+    /// <summary>The city of the leg that is about to begin.</summary>
+    static string CityKey => (KxGameManager.goToDestinationCity ? KxGameManager.currentMission?.destCity : KxGameManager.currentMission?.OriginCity)?.AsKey() ?? "";
+
+    static void Build(World world)
+    {
+        new SceneObject("Sky").Add<Sky>();
+        new SceneObject("Reflections").Add<ReflectionProbeUpdate>();
+        new SceneObject("Wind").Add<KxWindSystem>();
+
+        var manager = new SceneObject("GameManager");
+        manager.Add<AirplanesConfigs>();
+        manager.Add<WaypointsGenerator>();
+        manager.Add(new KxGameManager
+        {
+            ringTemplate = world.Resources.Load<Template>(RouteMarkers.Ring),
+            hudTemplate = world.Resources.Load<Template>(ResourcePaths.Hud),
+            finalRingTemplate = world.Resources.Load<Template>(RouteMarkers.Gate),
+        });
+    }
+
+    static IEnumerable<Action> Prepare(World world) => [];
+}

@@ -1,0 +1,62 @@
+namespace Ringway.Game.Tests;
+
+public class RoutePlanTests
+{
+    [Theory]
+    [InlineData(1000, 0, 0, TrajectoryType.RSR, 1000)]
+    [InlineData(0, 200, 180, TrajectoryType.LSL, 314.16)]
+    [InlineData(1200, -200, 0, TrajectoryType.RSL, 1216.7)]
+    [InlineData(1200, 200, 0, TrajectoryType.LSR, 1216.7)]
+    [InlineData(0, 0, 180, TrajectoryType.RLR, 733.04)]
+    public void The_planner_picks_the_shortest_path(double x, double y, double heading, TrajectoryType type, double length)
+    {
+        var path = new Dubins().DubinsShortestPath(100, 2.665, new(), new() { pos = new(x, y), theta = double.DegreesToRadians(heading) });
+        Assert.Equal(length, path.length, 0.2);
+
+        // A half turn and a turn on the spot can each be written in more than one way.
+        if (heading == 0)
+            Assert.Equal(type, path.type);
+    }
+
+    [Fact]
+    public void The_agent_reaches_any_goal_facing_the_right_way()
+    {
+        var random = new Random(1);
+        for (var trial = 0; trial < 200; trial++)
+        {
+            var (pose, goal) = (AnyPose(), AnyPose());
+            var agent = new AgentController(300, 2.665, 150);
+            agent.SetState(pose);
+            agent.SetGoal(goal);
+            while (agent.Advance(0.05f)) { }
+
+            Assert.InRange(Util.Norm(pose.pos, goal.pos), 0, 1);
+            Assert.InRange(Math.Cos(pose.theta - goal.theta), 0.9999, 1);
+        }
+
+        AgentState AnyPose() => new() { pos = new(random.Next(900), random.Next(900)), theta = random.NextDouble() * Math.Tau };
+    }
+
+    [Theory]
+    [InlineData(1300, new[] { 0f, 650, 1300 })]
+    [InlineData(500, new[] { 0f, 500 })]
+    [InlineData(0, new[] { 0f, 0 })]
+    public void A_straight_leg_is_cut_evenly(float length, float[] points) =>
+        Assert.Equal(points, RoutePlan.Between(default, new(length, 0, 0), 600).Select(point => point.X));
+
+    [Fact]
+    public void A_route_rolls_climbs_cruises_level_and_comes_down_at_half_the_climb_angle()
+    {
+        var airplane = new DefinitionAirplane { distanceToTakeoff = 1500, flyingAltitude = 600, climbRate = 6, turnRadius = 3500 };
+        var (northward, southward, landing) = (Angles.Euler(0, -90, 0), Angles.Euler(0, 90, 0), new Vector3(9000, 0, 0));
+        var plan = new RoutePlan(airplane, default, Quaternion.Identity, 600);
+        plan.Roll(default, default, northward);
+        plan.Climb(0);
+        Assert.InRange(Vector3.Distance(plan.End, new(0, 600, 1500 + 5708.6f)), 0, 1);
+
+        plan.Land(landing, southward, withCruise: true);
+        Assert.InRange(Vector3.Distance(plan.End, new(9000, 0, -1500)), 0, 1);
+        Assert.All(plan.Points.Zip(plan.Points.Skip(1), Vector3.Distance), gap => Assert.InRange(gap, 590, 1250));
+        Assert.All(plan.Points.Where(point => point is { X: > 1, Y: > 1 and < 599 }), point => Assert.Equal(3, float.RadiansToDegrees(MathF.Atan2(point.Y, point.Z)), 0.01f));
+    }
+}
