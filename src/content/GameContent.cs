@@ -8,6 +8,7 @@ public static class GameContent
     {
         var resources = new Resources(files);
         Ui.UiContent.Register(resources);
+        Flight.RouteMarkers.Register(resources);
         return resources;
     }
 
@@ -16,5 +17,6 @@ public static class GameContent
     {
         InputAxes.Define(world.Input);
         world.Physics.LetMeet(GameLayers.Aircraft, ~Layers.Mask(GameLayers.Aircraft));
+        world.Scenes.Add(Flight.FlightScene.Definition);
     }
 }
