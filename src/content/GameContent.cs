@@ -9,6 +9,7 @@ public static class GameContent
         var resources = new Resources(files);
         Ui.UiContent.Register(resources);
         Flight.RouteMarkers.Register(resources);
+        Gauges.GaugeTemplates.Register(resources);
         return resources;
     }
 

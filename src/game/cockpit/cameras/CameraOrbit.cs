@@ -13,7 +13,7 @@ public sealed class CameraOrbit : AircraftCamera
     public bool starting = true;
 
     KxMouseOrbit mouseOrbit = null!;
-    Component? canvas;
+    Canvas? canvas;
     KxFadeOut? fadeOut;
 
     public override void init()
@@ -34,7 +34,7 @@ public sealed class CameraOrbit : AircraftCamera
     void cameraPosition()
     {
         mouseOrbit = Node.Require<KxMouseOrbit>();
-        canvas = Find<HUDClickManager>()?.Node.Get<Renderer>();
+        canvas = Find<HUDClickManager>()?.Node.Get<Canvas>();
         fadeOut = Find<KxFadeOut>();
         SetStarting(true);
         Node.LocalPosition += new Vector3(-mouseOrbit.distance / 6, StartHeightMetres, mouseOrbit.distance);

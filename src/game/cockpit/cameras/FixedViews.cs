@@ -30,7 +30,7 @@ public abstract class CabinWindowView : AircraftCamera
     {
         GameCamera.isCameraPassanger = seated;
         // The cameras panel is hidden while it is closed, so it is looked for from the HUD's root.
-        Find<HUDBotoes>()?.Node.Root.GetInChildren<HUDCamera>(includeHidden: true)?.setAirplaneWindowView(seated);
+        Find<HUDClickManager>()?.Node.GetInChildren<HUDCamera>(includeHidden: true)?.setAirplaneWindowView(seated);
     }
 }
 
