@@ -1,0 +1,116 @@
+using Ringway.Content.Gauges;
+using SkiaSharp;
+using static Ringway.Game.BuilderVARIABLES;
+
+namespace Ringway.Content.Cockpits;
+
+/// <summary>The cockpits of the propeller fighters: one under a framed canopy, one open to the wind.</summary>
+static class VintageCockpits
+{
+    static readonly SKColor Primer = 0xFF667050, Crackle = 0xFF34363A, Wood = 0xFF8A5A2E, Plywood = 0xFFB08A55, Hide = 0xFF5A3620, Gunmetal = 0xFF484B52;
+
+    public static void FurnishFramed(Cabin cabin)
+    {
+        var shapes = cabin.Fixed;
+        Post[] right =
+        [
+            new(new(0.2f, -0.22f, 0.84f), new(0.17f, 0.16f, 0.56f)),
+            new(new(0.42f, -0.29f, 0.46f), new(0.27f, 0.17f, 0.34f)),
+            new(new(0.43f, -0.3f, -0.12f), new(0.27f, 0.2f, -0.12f)),
+            new(new(0.38f, -0.26f, -0.6f), new(0.2f, 0.14f, -0.55f)),
+        ];
+        var posts = Shell.Around(right);
+        cabin.Enclose(posts, roofed: false);
+        shapes.Tub(Primer, Primer.Shade(0.9f), [.. posts.Select(post => post.Sill)]);
+        for (var i = 1; i < posts.Length; i++)
+            shapes.Window(Primer, posts[i - 1], posts[i], frame: 0.011f, rounding: 0.04f);
+        for (var i = 1; i < right.Length; i++)
+            shapes.Window(Primer, Across(right[i - 1]), Across(right[i]), frame: 0.011f, rounding: 0.04f);
+        Ribs(shapes, Primer.Shade(1.15f), halfWidth: 0.41f);
+
+        var panel = cabin.AddPanel(new(0, -0.38f, 0.66f), 760, 410, Crackle, droop: 130);
+        shapes.Glareshield(panel, overhang: 0.04f, lip: 0.016f, reach: 0.2f, fall: 0.04f);
+        panel.Plate(0, 82, 312, 204, shade: 0.7f);
+        string[] flying = [CSA_SPEED, CSA_INC, CSA_VERTICAL, CSA_ALTIMETER, CSA_COMPASS, CSA_ROLL];
+        for (var i = 0; i < flying.Length; i++)
+            panel.Gauge(flying[i], 98 * (i % 3 - 1), 130 - 96 * (i / 3), 93);
+        panel.Dial("BOOST", 208, 112, 80);
+        panel.Dial("OIL", 196, 32, 60);
+        panel.Dial("FUEL", 266, 32, 60);
+        panel.Dial("OXY", -205, 118, 66);
+        panel.Switches(-205, 40, 40, "MAG 1", "MAG 2");
+        panel.Switches(220, -50, 44, "PUMP", "PITOT", "NAV");
+        panel.Breakers(0, -70, 10);
+        cabin.GearLever(panel, -300, 10);
+        cabin.FlapSwitch(panel, -215, -70);
+        Ring(shapes, Trim.Rubber, new(0, -0.1f, 0.7f), 0.03f);
+        shapes.Rod(Trim.Rubber, new(0, -0.17f, 0.7f), new(0, -0.13f, 0.7f), 0.005f);
+        SeatAndControls(cabin, Primer);
+    }
+
+    public static void FurnishOpen(Cabin cabin)
+    {
+        var shapes = cabin.Fixed;
+        Vector3[] coaming = [.. Enumerable.Range(0, 25).Select(step => Coaming(step * 15))];
+        cabin.Enclose([.. coaming.Select(point => new Post(point, point))], roofed: false);
+        shapes.Tube(Hide, 0.022f, coaming);
+        Vector3[] Deck(float spread, float drop) => [.. coaming.Select(point => new Vector3(point.X * spread, point.Y - drop, point.Z * spread))];
+        shapes.Skin(cabin.Paint, coaming, Deck(1.15f, 0.025f), Deck(1.3f, 0.085f));
+        shapes.Tub(Plywood, Plywood, Deck(1.25f, 0.075f));
+        Ribs(shapes, Wood, halfWidth: 0.42f);
+
+        var panel = cabin.AddPanel(new(0, -0.37f, 0.68f), 800, 330, Wood, droop: 130);
+        panel.Draw(0, 0, pen =>
+        {
+            for (var y = -160; y < 165; y += 5)
+                pen.Line(-400, y, 400, y + y * y % 11 - 5, 1 + y * y % 3, Wood.Shade(0.76f + y * y % 7 * 0.06f));
+        });
+        string[] dials = [CSA_SPEED, CSA_COMPASS, CSA_ALTIMETER];
+        for (var i = 0; i < dials.Length; i++)
+            panel.Gauge(dials[i], 118 * (i - 1), 75, 104);
+        panel.Gauge(CSA_ROLL, -70, -35, 90);
+        panel.Gauge(CSA_INC, 70, -35, 90);
+        panel.Dial("FUEL", 228, 20, 70);
+        panel.Switches(-228, 15, 0, "MAGNETO");
+        foreach (var side in Shell.Sides)
+            Gun(shapes, side * 0.14f);
+        SeatAndControls(cabin, Wood);
+    }
+
+    static Post Across(Post post) => new(post.Roof, Shell.Mirror(post.Roof));
+
+    /// <summary>The rim of the opening, by bearing from the nose: high in front, cut down at the elbows.</summary>
+    static Vector3 Coaming(float bearing)
+    {
+        var (across, ahead) = Pen.Polar(bearing, 1);
+        return new(0.37f * across, -0.17f - 0.17f * across * across, 0.12f + 0.5f * ahead);
+    }
+
+    static void Gun(Joinery shapes, float x)
+    {
+        shapes.Block(Gunmetal, new(x, -0.155f, 0.78f), new(0.05f, 0.065f, 0.26f), rounding: 0.006f);
+        shapes.Rod(Gunmetal, new(x, -0.15f, 0.9f), new(x, -0.15f, 1.4f), 0.032f);
+        shapes.Rod(Hide, new(x * 1.15f, -0.15f, 0.7f), new(x * 1.5f, -0.14f, 0.7f), 0.008f);
+        Ring(shapes, Gunmetal, new(x, -0.098f, 1.3f), 0.022f);
+    }
+
+    static void Ring(Joinery shapes, SKColor color, Vector3 centre, float radius) => shapes.Tube(color, 0.0016f,
+        [.. Enumerable.Range(0, 13).Select(step => Pen.Polar(step * 30, radius)).Select(point => centre + new Vector3(point.X, point.Y, 0))]);
+
+    static void Ribs(Joinery shapes, SKColor color, float halfWidth)
+    {
+        foreach (var side in Shell.Sides)
+        {
+            foreach (var z in (float[])[-0.15f, 0.1f, 0.35f])
+                shapes.Block(color, new(side * halfWidth, -0.72f, z), new(0.04f, 0.64f, 0.025f), rounding: 0.004f);
+        }
+    }
+
+    static void SeatAndControls(Cabin cabin, SKColor quadrantColor)
+    {
+        cabin.Fixed.Seat(Hide, 0, 0);
+        cabin.Stick(new(0, -0.95f, 0.46f), height: 0.55f);
+        cabin.Fixed.Block(quadrantColor, new(-0.35f, -0.612f, 0.35f), new(0.1f, 0.1f, 0.32f), rounding: 0.01f);
+        cabin.ThrustLevers(cabin.AddPanel(new(-0.35f, -0.56f, 0.35f), 80, 300, Crackle, lean: 90), 0, 0);
+    }
+}
