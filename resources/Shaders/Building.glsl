@@ -2,7 +2,7 @@
 #include "Include/Lighting.glsl"
 #include "Include/Pattern.glsl"
 
-uniform vec2 _Sink; // the range at which a streamed layer has sunk out of sight, and how deep that is
+uniform vec4 _Sink; // the range at which a streamed layer has sunk out of sight, and how deep that is
 
 VARYING vec3 vFromEye;
 VARYING vec3 vNormal;

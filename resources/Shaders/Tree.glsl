@@ -2,7 +2,7 @@
 // uv is the corner, and the normal holds the crown's half width, half height, and a number of its own.
 #include "Include/Lighting.glsl"
 
-uniform vec2 _Sink; // x: the range at which trees have shrunk away
+uniform vec4 _Sink; // x: the range at which trees have shrunk away
 
 VARYING vec3 vFromEye;
 VARYING vec3 vCorner;

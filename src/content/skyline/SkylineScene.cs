@@ -1,0 +1,68 @@
+namespace Ringway.Content.Skylines;
+
+/// <summary>A city's skyline as meshes, and the scene objects that show them and make them solid. Distances are for quality 3.</summary>
+public sealed class SkylineScene
+{
+    const float TileMetres = 1600;
+    const float FineTowersWithinMetres = 1800;
+    const float HighRisesWithinMetres = 6500;
+    const float LatticeWithinMetres = 9000;
+
+    readonly Material walls = new("Buildings", "Building");
+    readonly Material lattice = new("Lattice", "Lattice") { Blend = Blend.Alpha, TwoSided = true };
+    readonly List<Piece> pieces = [];
+    readonly Skyline skyline;
+
+    SkylineScene(Skyline skyline)
+    {
+        this.skyline = skyline;
+        foreach (var tile in skyline.HighRises.GroupBy(building => TileOf(building.Centre)))
+        {
+            var isTower = tile.ToLookup(building => building.Height >= Building.TowerMetres);
+            AddBuildings("Towers", [.. isTower[true]], fine: true, 0, FineTowersWithinMetres);
+            AddBuildings("Far towers", [.. isTower[true]], fine: false, FineTowersWithinMetres, float.PositiveInfinity);
+            AddBuildings("High-rises", [.. isTower[false]], fine: true, 0, HighRisesWithinMetres);
+        }
+        foreach (var tile in skyline.Landmarks.GroupBy(landmark => TileOf(landmark.Centre)))
+            pieces.Add(new(Construction.Deferred("Landmarks", site => tile.ToList().ForEach(landmark => landmark.Build(site))), walls, Solid: true));
+        foreach (var bridge in skyline.Bridges)
+        {
+            pieces.Add(new(Construction.Deferred(bridge.Name, bridge.Build), walls, Solid: true));
+            pieces.Add(new(MeshBuilder.Deferred(bridge.Name + " lattice", bridge.BuildLattice), lattice, Solid: false, To: LatticeWithinMetres));
+        }
+    }
+
+    public static SkylineScene Of(Resources resources, string city) => resources.Shared(city, () => new SkylineScene(Skyline.Of(resources, city)));
+
+    /// <summary>Builds what a flight will touch and, if it is drawn, what it will see.</summary>
+    public void Prepare(bool drawn) => Parallel.ForEach(pieces, piece =>
+    {
+        if (piece.Solid)
+            MeshCollider.Prepare(piece.Mesh);
+        else if (drawn)
+            piece.Mesh.Prepare();
+    });
+
+    public void AddTo(SceneObject terrain)
+    {
+        var root = terrain.AddChild("Skyline");
+        foreach (var piece in pieces)
+        {
+            var node = root.AddChild(piece.Mesh.Name);
+            node.Add(new MeshRenderer { Mesh = piece.Mesh, Material = piece.Material, MinDistance = piece.From, MaxDistance = piece.To, CastsShadows = piece.Material == walls });
+            if (piece.Solid)
+                node.Add(new MeshCollider { Mesh = piece.Mesh });
+        }
+        NearDetail.AddTo(root, skyline);
+    }
+
+    static Vector2 TileOf(Vector2 point) => Vector2.Round(point / TileMetres);
+
+    void AddBuildings(string name, Building[] buildings, bool fine, float from, float to)
+    {
+        if (buildings.Length > 0)
+            pieces.Add(new(Construction.Deferred(name, site => Array.ForEach(buildings, building => skyline.Models.Build(site, building, fine))), walls, Solid: fine, from, to));
+    }
+
+    sealed record Piece(Mesh Mesh, Material Material, bool Solid, float From = 0, float To = float.PositiveInfinity);
+}

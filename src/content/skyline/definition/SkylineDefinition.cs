@@ -1,0 +1,42 @@
+using System.ComponentModel.DataAnnotations;
+
+namespace Ringway.Content.Skylines;
+
+/// <summary>One file of resources/Cities/Skylines: what stands on a city's ground. Places are (latitude, longitude), lengths metres.</summary>
+public sealed class SkylineDefinition
+{
+    public StyleDefinition Style { get; init; } = new();
+    public ClusterDefinition[] Clusters { get; init; } = [];
+    public LandmarkDefinition[] Landmarks { get; init; } = [];
+    public BridgeDefinition[] Bridges { get; init; } = [];
+
+    public static string PathOf(string city) => $"Cities/Skylines/{city}.toml";
+
+    /// <summary>A city without a file still gets its houses and trees.</summary>
+    public static SkylineDefinition Read(ResourceFiles files, string city) =>
+        files.Exists(PathOf(city)) ? DefinitionFile.Read<SkylineDefinition>(files, PathOf(city)) : new();
+}
+
+/// <summary>The colours from which a city's nameless buildings and its trees are picked.</summary>
+public sealed class StyleDefinition
+{
+    [Range(0, 1)] public float GlassShare { get; init; } = 0.4f;
+    [MinLength(1)] public Color[] Stone { get; init; } = [Color.Hex("#c9bda6")];
+    [MinLength(1)] public Color[] Glass { get; init; } = [Color.Hex("#6f93ad")];
+    [MinLength(1)] public Color[] Street { get; init; } = [Color.Hex("#b9a58a")];
+    [MinLength(1)] public Color[] Houses { get; init; } = [Color.Hex("#e4dfd3")];
+}
+
+/// <summary>A district of tall buildings around a point or along a line.</summary>
+public sealed class ClusterDefinition
+{
+    public required string Name { get; init; }
+    [MinLength(1)] public required Vector2[] Along { get; init; }
+    [Range(50, 3000)] public required float Radius { get; init; }
+
+    /// <summary>Of the tallest buildings, at its heart.</summary>
+    [Range(20, 400)] public required float Height { get; init; }
+
+    /// <summary>All of about one height out to the edge, like the flats along a beach.</summary>
+    public bool Even { get; init; }
+}

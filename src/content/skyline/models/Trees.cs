@@ -1,0 +1,67 @@
+using Ringway.Content.Cities;
+
+namespace Ringway.Content.Skylines;
+
+/// <summary>Plants a patch of ground with the cards that the tree shader turns into crowns.</summary>
+sealed class Trees(CityGround ground, Lots lots)
+{
+    const float SpacingMetres = 20;
+    const float TallestMetres = 20;
+
+    static readonly Vector2[] Corners = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)];
+    static readonly int[] CardIndices = [0, 1, 2, 0, 2, 3];
+
+    readonly record struct Crown(Vector3 Centre, Vector3 Shape, Color32 Colour);
+
+    public MeshData In(Vector2 min, Vector2 max)
+    {
+        var crowns = new List<Crown>();
+        for (var north = min.Y; north < max.Y; north += SpacingMetres)
+            for (var east = min.X; east < max.X; east += SpacingMetres)
+            {
+                var dice = Dice.At(new(east, north));
+                var point = new Vector2(east, north) + new Vector2(dice.Next(), dice.Next()) * SpacingMetres;
+                var use = ground.LandUseAt(point);
+                if (dice.Chance(Density(use, point)))
+                    Plant(crowns, ref dice, use >= LandUse.Suburb ? InBackGarden(point) : point, use == LandUse.Forest ? dice.Range(9, 13) : dice.Range(5, use == LandUse.Park ? 11 : 8));
+            }
+
+        var cards = crowns.SelectMany(crown => Corners, (crown, corner) => (crown, corner)).ToArray();
+        return new(
+            Array.ConvertAll(cards, card => card.crown.Centre),
+            Array.ConvertAll(cards, card => card.crown.Shape),
+            Array.ConvertAll(cards, card => card.corner),
+            Array.ConvertAll(cards, card => card.crown.Colour),
+            [.. crowns.SelectMany((_, card) => CardIndices.Select(index => card * Corners.Length + index))]);
+    }
+
+    static float Density(LandUse use, Vector2 point) => use switch
+    {
+        LandUse.Forest => 0.8f,
+        LandUse.Park => 0.4f,
+        LandUse.Suburb => 0.3f,
+        LandUse.Urban => 0.1f,
+        LandUse.Grass => 0.5f * Maths.SmoothStep(0.62f, 0.85f, Noise.Value(point.X / 130, point.Y / 130)),
+        _ => 0,
+    };
+
+    /// <summary>Draws a point in from the street and the houses toward the middle of its block.</summary>
+    Vector2 InBackGarden(Vector2 point)
+    {
+        var grid = new StreetGrid(ground.GridHeadingAt(point));
+        var centre = grid.BlockCentreNear(point);
+        return centre + grid.ToMap(grid.ToGrid(point - centre) * new Vector2(0.25f, 0.85f));
+    }
+
+    void Plant(List<Crown> crowns, ref Dice dice, Vector2 point, float radius)
+    {
+        var foot = ground.HeightAt(point);
+        if (ground.IsWater(point) || ground.Airspace.ObstacleLimit(point) - foot < TallestMetres || lots.IsReserved(point, radius))
+            return;
+
+        var landscape = ground.City.Landscape;
+        var halfHeight = Math.Min(radius * dice.Range(0.8f, 1.1f), TallestMetres / 1.8f);
+        var colour = Color.Lerp(landscape.Forest, landscape.Grass, dice.Next() * 0.8f).Shaded(dice.Range(0.95f, 1.2f));
+        crowns.Add(new(point.AtHeight(foot + halfHeight * 0.75f), new(radius, halfHeight, dice.Next()), colour));
+    }
+}
