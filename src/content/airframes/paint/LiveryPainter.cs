@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace Ringway.Content.Airframes;
+
+/// <summary>Paints an aircraft's charts. The picture's alpha is low where a window lets the cabin's light out.</summary>
+sealed class LiveryPainter(AircraftDefinition aircraft, SKCanvas canvas)
+{
+    const float CapitalHeight = 0.73f;
+    const float LetteringSlant = 0.18f;
+
+    static readonly Color CabinWindow = new(0.02f, 0.03f, 0.04f, 0.05f);
+    static readonly Color CockpitWindow = new(0.02f, 0.03f, 0.04f, 0.94f);
+    static readonly Color DoorOutline = new(0.45f, 0.48f, 0.53f, 0.85f);
+
+    Livery Livery => aircraft.Livery;
+
+    public void Paint(Atlas atlas)
+    {
+        canvas.Clear(SKColors.White);
+        foreach (var chart in atlas.Charts)
+        {
+            var origin = chart.ToPixels(Vector2.Zero);
+            var margin = new Vector2(Atlas.Margin / chart.PixelsPerMetre);
+            canvas.Save();
+            canvas.Translate(origin.X, origin.Y);
+            canvas.Scale(chart.PixelsPerMetre, -chart.PixelsPerMetre);
+            canvas.ClipRect(Box((chart.Min + chart.Max) / 2, chart.Size + 2 * margin));
+            Paint(chart);
+            canvas.Restore();
+        }
+    }
+
+    void Paint(Chart chart)
+    {
+        var marks = Livery.Marks.Where(mark => mark.Covers(chart.Name, chart.Face)).ToLookup(mark => mark.Glass);
+        canvas.DrawColor(chart.Color.ToSkia());
+        foreach (var mark in marks[false]) Paint(mark, chart);
+        new PanelPainter(canvas, chart, Livery.Weathering).Paint(aircraft.Shape);
+        foreach (var mark in marks[true]) Paint(mark, chart);
+        if (chart.Name == aircraft.Shape.Bodies[0].Name && chart.Face == Face.Side) PaintCabin(chart);
+    }
+
+    void Paint(Mark mark, Chart chart)
+    {
+        using var paint = mark.Glass ? Glazing(CockpitWindow) : mark.Stroke > 0 ? Art.Stroke(mark.Color, mark.Stroke) : Art.Fill(mark.Color);
+        using var rounding = mark.Glass ? SKPathEffect.CreateCorner(0.07f) : null;
+        using var path = mark.Path is not null ? SKPath.ParseSvgPathData(mark.Path) : mark.Star > 0 ? Star(mark.At, mark.Star) : null;
+        (paint.PathEffect, paint.StrokeJoin) = (rounding, SKStrokeJoin.Round);
+        if (path is not null) canvas.DrawPath(path, paint);
+        else if (mark.Text is not null) PaintText(mark, chart, paint);
+        else if (mark.Disc > 0) canvas.DrawCircle(mark.At.X, mark.At.Y, mark.Disc, paint);
+        else canvas.DrawPaint(paint);
+    }
+
+    void PaintText(Mark mark, Chart chart, SKPaint paint)
+    {
+        const float FontSize = 100;
+        using var font = new SKFont(Art.Bold, FontSize, mark.Stretch, -LetteringSlant) { Subpixel = true, Hinting = SKFontHinting.None };
+        var scale = mark.Size / (CapitalHeight * FontSize);
+        canvas.Save();
+        canvas.Translate(mark.At.X, mark.At.Y);
+        canvas.Scale(chart.FromBehind ? -scale : scale, -scale);
+        canvas.DrawText(mark.Text, 0, 0, SKTextAlign.Center, font, paint);
+        canvas.Restore();
+    }
+
+    void PaintCabin(Chart chart)
+    {
+        using var glass = Glazing(CabinWindow);
+        using var outline = Art.Stroke(DoorOutline, Math.Max(0.025f, 1.6f / chart.PixelsPerMetre));
+        SKRect[] doors = [.. Livery.Doors.SelectMany(row => row.Aft.Select(aft => Box(new(aft, row.Sill + row.Size.Y / 2), row.Size)))];
+        foreach (var door in doors)
+        {
+            canvas.DrawRoundRect(door, door.Width / 6, door.Width / 6, outline);
+            canvas.DrawRoundRect(Box(new(door.MidX, door.MidY + door.Height / 8), new(0.16f, 0.26f)), 0.08f, 0.08f, glass);
+        }
+
+        foreach (var row in Livery.Windows)
+            for (var aft = row.From; aft <= row.To; aft += row.Pitch)
+            {
+                var room = Box(new(aft, row.Up), row.Size + new Vector2(row.Pitch / 2, 0));
+                if (!doors.Any(room.IntersectsWith))
+                    canvas.DrawRoundRect(Box(new(aft, row.Up), row.Size), row.Size.X * 0.42f, row.Size.X * 0.42f, glass);
+            }
+    }
+
+    static SKPaint Glazing(Color color) => new() { Color = color.ToSkia(), IsAntialias = true, BlendMode = SKBlendMode.Src };
+
+    static SKRect Box(Vector2 centre, Vector2 size) => SKRect.Create(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
+
+    static SKPath Star(Vector2 centre, float radius) => SKPath.ParseSvgPathData("M" + string.Join(" L", Enumerable.Range(0, 5)
+        .Select(point => float.SinCosPi(point * 0.8f))
+        .Select(turn => $"{centre.X + radius * turn.SinPi} {centre.Y + radius * turn.CosPi}")) + " Z");
+}
