@@ -22,7 +22,7 @@ readonly record struct Pen(Sheet Sheet, int Side, Coat Coat)
         foreach (var row in rows)
         {
             // A shape may close to a point at its ends, where it has no normal of its own.
-            var inner = Math.Clamp(row, Math.Min(rows[0] + Nudge, rows[^1]), Math.Max(rows[^1] - Nudge, rows[0]));
+            var inner = Math.Min(Math.Max(row, rows[0] + Nudge), rows[^1] - Nudge);
             foreach (var column in columns)
             {
                 var along = shape(inner + Nudge, column) - shape(inner - Nudge, column);

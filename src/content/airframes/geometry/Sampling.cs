@@ -3,7 +3,7 @@ namespace Ringway.Content.Airframes;
 /// <summary>Chooses where a smooth shape gets its vertices.</summary>
 static class Sampling
 {
-    const float SamePlace = 1e-3f;
+    const float SamePlace = 4e-3f;
     const int DeepestSplit = 6;
 
     public static float[] Even(float from, float to, int steps) =>

@@ -1,0 +1,88 @@
+using Ringway.Content.Airframes;
+
+namespace Ringway.Lab;
+
+/// <summary>Each aircraft from the front quarter, the side and above, with gear and flaps out and in, and with its special feature at work.</summary>
+public sealed class AircraftPictures : IPictureSet
+{
+    const float FieldOfView = 24;
+
+    public string Name => "aircraft";
+
+    public void Take(Studio studio)
+    {
+        foreach (var aircraft in new Fleet(GameDriver.Content).All)
+        {
+            using var game = studio.NewGame();
+            var sky = new SceneObject("Sky").Add<Sky>();
+            var root = new SceneObject(aircraft.Key) { Position = new(0, AirframeMeasures.RootHeight, 0), EulerAngles = new(0, 125, 0) };
+            var airframe = AirframeBuilder.Build(aircraft, root);
+            FitEngines(airframe);
+            var ground = AddApron();
+            var (bounds, player) = (airframe.Measures.Bounds, airframe.Model.Require<AnimationPlayer>());
+            var size = Math.Max(bounds.Size.X, bounds.Size.Z);
+
+            sky.Hour = 14.5f;
+            Pose("Flaps", 1);
+            Shoot("out-quarter", new(0.72f, 0.16f, 0.7f), 1.25f);
+            Shoot("out-side", new(1, 0.03f, 0), 1.5f);
+            Shoot("out-above", new(0.55f, 0.62f, -0.62f), 1.9f);
+            Shoot("out-close", new(0.7f, 0.12f, 0.7f), 0.62f, Vector3.Lerp(airframe.Measures.Eye, airframe.Pivot.LocalPosition, 0.25f));
+
+            ground.Shown = false;
+            Pose("Flaps", 0);
+            Pose("Gear", 1);
+            Shoot("in-quarter", new(0.62f, 0.34f, 0.7f), 1.45f);
+            Shoot("in-side", new(-1, -0.2f, 0.25f), 1.5f);
+            Shoot("in-above", new(0.02f, 1, 0), 2.5f);
+            if (aircraft.HasExtra)
+            {
+                Pose("Extra", 1);
+                Shoot("feature", new(-0.8f, 0.42f, 0.35f), 1.5f);
+            }
+            if (aircraft.Livery.Windows.Length > 0)
+            {
+                sky.Hour = 19.9f;
+                airframe.Material.Set("_Lights", 1);
+                Shoot("night", new(0.9f, 0.15f, 0.45f), 1.3f);
+            }
+
+            void Pose(string name, float time)
+            {
+                var index = Array.IndexOf(airframe.ClipNames, name);
+                var clip = player.AddClip(name, Math.Max(30 * index, 3), 30 * index + 29);
+                clip.NormalizedTime = time;
+                clip.Pose();
+            }
+
+            void Shoot(string view, Vector3 direction, float sizes, Vector3? target = null)
+            {
+                var centre = target ?? bounds.Center - Vector3.UnitY * (0.1f * bounds.Size.Y);
+                studio.TakeFrom(game, $"{aircraft.Key}-{view}", root.ToWorldPoint(centre + direction.Normalized() * size * sizes), root.ToWorldPoint(centre), FieldOfView);
+            }
+        }
+    }
+
+    static void FitEngines(Airframe airframe)
+    {
+        string[] names = ["HELICE2", "HELICE4", "TURBINE", "JET", "HELICE3"];
+        foreach (var node in airframe.Engines)
+        {
+            node.Require<MeshRenderer>().Enabled = false;
+            var engine = GameDriver.Content.Load<Template>(Ringway.Game.ResourcePaths.CommonItems + "ENGINE_" + names[(int)airframe.Definition.Engines.Kind]).Create(node);
+            engine.LocalScale = new(airframe.Definition.Engines.Radius);
+            engine.Require<Ringway.Game.TurbineManager>().Enabled = false;
+        }
+    }
+
+    static SceneObject AddApron()
+    {
+        var apron = new SceneObject("Apron");
+        apron.Add(new MeshRenderer
+        {
+            Mesh = MeshBuilder.Deferred("Apron", mesh => mesh.Box(-Vector3.UnitY, new(60000, 2, 60000))),
+            Material = new("Concrete", "Lit") { Color = Color.Hex("#7d7f80") },
+        });
+        return apron;
+    }
+}
