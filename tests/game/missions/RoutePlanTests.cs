@@ -7,13 +7,13 @@ public class RoutePlanTests
     [InlineData(0, 200, 180, TrajectoryType.LSL, 314.16)]
     [InlineData(1200, -200, 0, TrajectoryType.RSL, 1216.7)]
     [InlineData(1200, 200, 0, TrajectoryType.LSR, 1216.7)]
-    [InlineData(0, 0, 180, TrajectoryType.RLR, 733.04)]
+    [InlineData(-1000, 0, 0, TrajectoryType.RSR, 1628.32)]
     public void The_planner_picks_the_shortest_path(double x, double y, double heading, TrajectoryType type, double length)
     {
         var path = new Dubins().DubinsShortestPath(100, 2.665, new(), new() { pos = new(x, y), theta = double.DegreesToRadians(heading) });
         Assert.Equal(length, path.length, 0.2);
 
-        // A half turn and a turn on the spot can each be written in more than one way.
+        // A half turn can be written in more than one way.
         if (heading == 0)
             Assert.Equal(type, path.type);
     }
