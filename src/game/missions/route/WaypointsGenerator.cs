@@ -3,7 +3,8 @@ namespace Ringway.Game;
 /// <summary>Plans the route of the current leg: to the destination's runway, or to the city's edge when that lies in another city.</summary>
 public sealed partial class WaypointsGenerator : Component
 {
-    const float ArrivalStraightMetres = 1000;
+    public const float ArrivalStraightMetres = 1000;
+
     const float FirstProbeMetres = 10000;
     const float FirstProbeStepMetres = 500;
     const float LastProbeStepMetres = 100;
