@@ -42,13 +42,13 @@ void main()
     float sun = smoothstep(0.0, 0.06, exit - _Glazing.x) * smoothstep(0.0, 0.06, _Glazing.y - exit) * smoothstep(0.5, 0.8, open);
 
     // Light that has bounced round the cabin has lost most of the sky's blue.
-    vec3 daylight = mix(uAmbientSky, vec3(uAmbientSky.g), 0.7) * 1.1 + uLightColor * 0.2;
+    vec3 daylight = mix(uAmbientSky, vec3(uAmbientSky.g), 0.7) * 1.5 + uLightColor * 0.34;
     float facing = saturate(-dot(normal, view));
-    vec3 light = daylight * open * (0.62 + 0.3 * dot(normal, uCameraUp) + 0.3 * facing);
+    vec3 light = daylight * open * (0.55 + 0.38 * dot(normal, uCameraUp) + 0.35 * facing);
     light += uLightColor * (0.6 * sun * saturate(dot(normal, uLightDirection)));
     light += vec3(0.3, 0.2, 0.11) * (_Lights * uNight * (0.25 + 0.75 * facing) * (1.15 - open));
 
-    vec3 sheen = daylight * open * 0.5 * fresnel(normal, view) * 0.25 + 0.03 * sun * sunHighlight(normal, view, 0.5);
+    vec3 sheen = daylight * open * 0.14 * fresnel(normal, view) + 0.03 * sun * sunHighlight(normal, view, 0.5);
     float legend = smoothstep(0.6, 0.9, print.g) * step(0.99, vColor.r);
     fragColor = vec4(toScreen(albedo * light + sheen + albedo * vec3(0.75, 0.5, 0.22) * (legend * _Lights * uNight)), 1.0);
 }

@@ -21,9 +21,6 @@ sealed class Cabin(SceneObject node, SceneObject aircraft)
     public required bool GearRetracts { get; init; }
     public required bool HasSideSticks { get; init; }
 
-    /// <summary>The colour of the fuselage round the cockpit.</summary>
-    public required SKColor Paint { get; init; }
-
     public SceneObject Aircraft => aircraft;
     public Joinery Fixed { get; } = new();
     public List<SceneObject> Placeholders { get; } = [];
@@ -62,6 +59,17 @@ sealed class Cabin(SceneObject node, SceneObject aircraft)
         var quad = MeshBuilder.Deferred(template, mesh => mesh.Box(default, new(size, 0)));
         Placeholders.Add(mount.AddChild(template).Add(new MeshRenderer { Mesh = quad }).Node);
     }
+
+    /// <summary>A tinted pane with a convex outline.</summary>
+    public void AddGlass(Color tint, params Vector3[] outline) => node.AddChild("SightGlass").Add(new MeshRenderer
+    {
+        Material = new Material("SightGlass", "Sprite") { Color = tint, Blend = Blend.Alpha, TwoSided = true }.Enable("DAYLIT"),
+        Mesh = MeshBuilder.Deferred("SightGlass", mesh =>
+        {
+            for (var i = 2; i < outline.Length; i++)
+                mesh.Triangle(outline[0], outline[i - 1], outline[i]);
+        }),
+    });
 
     /// <summary>A part at rest on a mount, whose angles in the cabin give the part its own axes.</summary>
     public MovingPart AddPart(string name, Vector3 pivot, Vector3 mountAngles = default, MovingPart? on = null)

@@ -43,7 +43,7 @@ static class Shell
     /// <summary>A frame between two posts round an opening with rounded corners, with its reveal and rubber seal.</summary>
     public static void Window(this Joinery shapes, SKColor color, Post from, Post to, float frame, float rounding)
     {
-        const int CornerSteps = 5;
+        const int CornerSteps = 6;
         Vector3[] corners = [from.Sill, to.Sill, to.Roof, from.Roof];
         var outward = Vector3.Normalize(Vector3.Cross(corners[2] - corners[0], corners[3] - corners[1]));
         outward *= MathF.Sign(Vector3.Dot(outward, corners[0]));
@@ -63,14 +63,14 @@ static class Shell
 
         var lip = Ring(frame, rounding, frame * 0.45f);
         shapes.Skin(color, Ring(0, 0, 0), Ring(frame * 0.6f, rounding, 0), Ring(frame * 0.85f, rounding, frame * 0.1f), lip);
-        shapes.Skin(Trim.Rubber, lip, Ring(frame * 1.2f, rounding, frame * 0.6f));
+        shapes.Skin(Trim.Rubber, lip, Ring(frame * 1.1f, rounding, frame * 0.55f));
     }
 
     /// <summary>The padded hood over a panel: a lip that overhangs it, and a deck that runs forward to the windscreen.</summary>
     public static void Glareshield(this Joinery shapes, Panel panel, float overhang, float lip, float reach, float fall)
     {
         const int Sections = 20;
-        shapes.Skin(Trim.Padding, [.. Enumerable.Range(0, Sections + 1).Select(section =>
+        Vector3[][] sections = [.. Enumerable.Range(0, Sections + 1).Select(section =>
         {
             var across = 2f * section / Sections - 1;
             var x = across * panel.Width / 2;
@@ -83,11 +83,33 @@ static class Shell
                 At(lip, -overhang), At(lip, 0), At(lip - fall * ahead * 0.4f, reach * ahead * 0.6f), At(lip - fall * ahead, reach * ahead),
                 At(lip - fall - 0.08f, reach * ahead + 0.02f),
             };
-        })]);
+        })];
+        shapes.Skin(Trim.Padding, sections);
+        foreach (var end in (Vector3[][])[sections[0], sections[^1]])
+            shapes.Skin(Trim.Padding, end, [.. end.Select(_ => end[0])]);
     }
+
+    /// <summary>A row of fastener heads along a frame, on the side that the pilot sees.</summary>
+    public static void Rivets(this Joinery shapes, SKColor color, Vector3 from, Vector3 to, int count, float proud = 0.002f)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var place = Vector3.Lerp(from, to, (i + 0.5f) / count);
+            shapes.Rod(color, place, place - Vector3.Normalize(place) * (proud + 0.002f), 0.003f, sides: 5);
+        }
+    }
+
+    /// <summary>A loop to hold on to, standing off from the wall between two points.</summary>
+    public static void Handle(this Joinery shapes, SKColor color, Vector3 from, Vector3 to, Vector3 standOff) =>
+        shapes.Tube(color, 0.008f, from, Vector3.Lerp(from, to, 0.12f) + standOff, Vector3.Lerp(from, to, 0.88f) + standOff, to);
 
     public static void Seat(this Joinery shapes, SKColor cloth, float x, float z)
     {
+        foreach (var side in Sides)
+        {
+            shapes.Block(cloth.Shade(0.8f), new(x + side * 0.2f, -0.77f, z + 0.12f), new(0.09f, 0.14f, 0.48f), rounding: 0.04f);
+            shapes.Block(cloth.Shade(0.8f), new(x + side * 0.2f, -0.52f, z - 0.19f), new(0.09f, 0.54f, 0.14f), rounding: 0.04f, lean: -10);
+        }
         shapes.Block(cloth, new(x, -0.8f, z + 0.12f), new(0.46f, 0.14f, 0.5f), rounding: 0.06f);
         shapes.Block(cloth, new(x, -0.5f, z - 0.22f), new(0.45f, 0.62f, 0.13f), rounding: 0.06f, lean: -10);
         shapes.Block(cloth, new(x, -0.08f, z - 0.3f), new(0.25f, 0.17f, 0.1f), rounding: 0.045f, lean: -6);

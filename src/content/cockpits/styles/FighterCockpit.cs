@@ -1,3 +1,4 @@
+using Ringway.Content.Gauges;
 using SkiaSharp;
 using static Ringway.Game.BuilderVARIABLES;
 
@@ -19,13 +20,18 @@ static class FighterCockpit
         shapes.Tube(Frame, 0.017f, [.. Enumerable.Range(-6, 13).Select(step => Bow(step * 15))]);
         foreach (var side in Shell.Sides)
         {
-            shapes.Block(Frame, Bow(side * 48) + new Vector3(side * -0.022f, -0.02f, -0.02f), new(0.075f, 0.036f, 0.012f), rounding: 0.006f);
-            shapes.Block(0xFF9DB2C6, Bow(side * 48) + new Vector3(side * -0.022f, -0.02f, -0.027f), new(0.066f, 0.028f, 0.002f), rounding: 0.001f);
+            shapes.Block(Frame, Bow(side * 38) + new Vector3(side * -0.022f, -0.02f, -0.02f), new(0.075f, 0.036f, 0.012f), rounding: 0.006f);
+            shapes.Block(0xFF9DB2C6, Bow(side * 38) + new Vector3(side * -0.022f, -0.02f, -0.027f), new(0.066f, 0.028f, 0.002f), rounding: 0.001f);
             shapes.Block(Board, new(side * 0.35f, -0.83f, 0.15f), new(0.2f, 0.45f, 1), rounding: 0.01f);
-            shapes.Tube(Frame, 0.004f, new(side * 0.085f, -0.19f, 0.66f), new(side * 0.085f, -0.08f, 0.66f), new(side * 0.08f, -0.03f, 0.64f));
+            shapes.Tube(Frame, 0.004f, new(side * 0.085f, -0.17f, 0.72f), new(side * 0.085f, -0.11f, 0.7f), new(side * 0.085f, -0.05f, 0.675f));
+            shapes.Handle(Inks.Yellow.Shade(0.8f), Bow(side * 62), Bow(side * 78), new(side * -0.035f, -0.005f, -0.015f));
+            for (var bearing = 0; bearing < 90; bearing += 6)
+                shapes.Rivets(Grey, Bow(side * bearing), Bow(side * (bearing + 6)), 1, proud: 0.016f);
         }
         shapes.Seat(0xFF4E5540, 0, 0);
         shapes.Block(Board, new(0, -0.168f, 0.7f), new(0.18f, 0.03f, 0.14f), rounding: 0.012f);
+        cabin.AddGlass(Color.Hex("#70ffc024"), new(-0.085f, -0.155f, 0.715f), new(-0.085f, 0.02f, 0.645f), new(-0.05f, 0.055f, 0.631f),
+            new(0.05f, 0.055f, 0.631f), new(0.085f, 0.02f, 0.645f), new(0.085f, -0.155f, 0.715f));
         cabin.Stick(new(0, -0.9f, 0.48f), height: 0.5f);
         MainPanel(cabin);
         Consoles(cabin);

@@ -34,12 +34,17 @@ static class FlightDeck
         {
             shapes.Seat(cloth, side * (SeatOffset + 0.03f), 0);
             shapes.Block(board, new(side * 0.89f, -0.8f, 0.25f), new(0.28f, 0.45f, 1), rounding: 0.03f);
-            shapes.Tube(Trim.Rubber, 0.005f, new(side * 0.16f, -0.25f, 1.12f), new(side * 0.3f, -0.215f, 1.06f), new(side * 0.66f, -0.2f, 0.94f));
+            shapes.Rod(Trim.Rubber, new(side * 0.3f, -0.26f, 1.12f), new(side * 0.12f, -0.12f, 1.02f), 0.004f, sides: 5);
+            shapes.Rod(Trim.Rubber, new(side * 0.14f, -0.21f, 1.06f), new(side * 0.1f, -0.02f, 0.94f), 0.006f, sides: 5);
+            shapes.Handle(board.Shade(0.7f), new(side * 0.885f, -0.08f, 0.72f), new(side * 0.84f, 0.09f, 0.62f), new(side * -0.012f, -0.012f, -0.03f));
+            shapes.Rivets(lining.Shade(0.6f), new(side * 0.04f, 0.203f, 0.735f), new(side * 0.8f, 0.184f, 0.568f), 14);
             if (cabin.HasSideSticks)
                 cabin.Stick(new(side * 0.84f, -0.57f, 0.42f), height: 0.17f);
             else
                 cabin.ColumnYoke(new(side * SeatOffset, -0.44f, 0.55f));
         }
+        shapes.Block(Trim.Padding, new(0, 0.135f, 0.75f), new(0.085f, 0.06f, 0.07f), rounding: 0.014f);
+        cabin.AddPlaceholder(CSA_COMPASS_MINI, new(0, 0.135f, 0.713f), Quaternion.Identity, new(0.075f, 0.047f));
         MainPanel(cabin, board);
         AutopilotPanel(cabin, board);
         Pedestal(cabin, board);
@@ -61,6 +66,8 @@ static class FlightDeck
             panel.Buttons(side * 770, -20, 36, "NAV", "DSPL", "AIR", "ATT");
             panel.Vent(side * 895, 70);
             panel.Plate(side * 450, -120, 440, 110);
+            panel.Knobs(side * 600, -112, 56, "MAP", "HEAT");
+            panel.Switches(side * 300, -108, 44, "FMC", "EFIS", "IRS");
         }
         panel.Gauge(CSA_INC, -166, 108, 78);
         panel.Gauge(CSA_VERTICAL, -166, 24, 78);

@@ -7,7 +7,7 @@ namespace Ringway.Content.Cockpits;
 /// <summary>The cockpits of the propeller fighters: one under a framed canopy, one open to the wind.</summary>
 static class VintageCockpits
 {
-    static readonly SKColor Primer = 0xFF667050, Crackle = 0xFF34363A, Wood = 0xFF8A5A2E, Plywood = 0xFFB08A55, Hide = 0xFF5A3620, Gunmetal = 0xFF484B52;
+    static readonly SKColor Primer = 0xFF667050, Crackle = 0xFF3E4045, Wood = 0xFF8A5A2E, Plywood = 0xFFB08A55, Hide = 0xFF5A3620, Gunmetal = 0xFF3A3C42;
 
     public static void FurnishFramed(Cabin cabin)
     {
@@ -21,9 +21,12 @@ static class VintageCockpits
         ];
         var posts = Shell.Around(right);
         cabin.Enclose(posts, roofed: false);
-        shapes.Tub(Primer, Primer.Shade(0.9f), [.. posts.Select(post => post.Sill)]);
+        shapes.Tub(Primer, Primer.Shade(0.9f), [.. posts.Select(post => post.Sill.Z < 0.8f ? post.Sill : new(post.Sill.X * 1.9f, -0.31f, post.Sill.Z))]);
         for (var i = 1; i < posts.Length; i++)
+        {
             shapes.Window(Primer, posts[i - 1], posts[i], frame: 0.011f, rounding: 0.04f);
+            shapes.Rivets(Primer.Shade(1.4f), posts[i].Sill, posts[i].Roof, 11);
+        }
         for (var i = 1; i < right.Length; i++)
             shapes.Window(Primer, Across(right[i - 1]), Across(right[i]), frame: 0.011f, rounding: 0.04f);
         Ribs(shapes, Primer.Shade(1.15f), halfWidth: 0.41f);
@@ -43,8 +46,9 @@ static class VintageCockpits
         panel.Breakers(0, -70, 10);
         cabin.GearLever(panel, -300, 10);
         cabin.FlapSwitch(panel, -215, -70);
-        Ring(shapes, Trim.Rubber, new(0, -0.1f, 0.7f), 0.03f);
-        shapes.Rod(Trim.Rubber, new(0, -0.17f, 0.7f), new(0, -0.13f, 0.7f), 0.005f);
+        shapes.Block(Crackle, new(0, -0.15f, 0.68f), new(0.075f, 0.04f, 0.1f), rounding: 0.012f);
+        shapes.Block(Hide, new(0, -0.15f, 0.62f), new(0.085f, 0.026f, 0.03f), rounding: 0.012f);
+        cabin.AddGlass(Color.Hex("#c0ffe838"), new(-0.033f, -0.13f, 0.72f), new(-0.033f, -0.06f, 0.67f), new(0.033f, -0.06f, 0.67f), new(0.033f, -0.13f, 0.72f));
         SeatAndControls(cabin, Primer);
     }
 
@@ -55,23 +59,23 @@ static class VintageCockpits
         cabin.Enclose([.. coaming.Select(point => new Post(point, point))], roofed: false);
         shapes.Tube(Hide, 0.022f, coaming);
         Vector3[] Deck(float spread, float drop) => [.. coaming.Select(point => new Vector3(point.X * spread, point.Y - drop, point.Z * spread))];
-        shapes.Skin(cabin.Paint, coaming, Deck(1.15f, 0.025f), Deck(1.3f, 0.085f));
-        shapes.Tub(Plywood, Plywood, Deck(1.25f, 0.075f));
-        Ribs(shapes, Wood, halfWidth: 0.42f);
+        shapes.Skin(Plywood, coaming, Deck(1.12f, 0.07f));
+        shapes.Tub(Plywood, Plywood, [.. Deck(1.12f, 0.07f).Select(point => point.Z > 0 ? point with { Z = point.Z * 1.15f } : point)]);
+        Ribs(shapes, Wood, halfWidth: 0.375f);
 
-        var panel = cabin.AddPanel(new(0, -0.37f, 0.68f), 800, 330, Wood, droop: 130);
+        var panel = cabin.AddPanel(new(0, -0.355f, 0.63f), 580, 330, Wood, droop: 110);
         panel.Draw(0, 0, pen =>
         {
             for (var y = -160; y < 165; y += 5)
-                pen.Line(-400, y, 400, y + y * y % 11 - 5, 1 + y * y % 3, Wood.Shade(0.76f + y * y % 7 * 0.06f));
+                pen.Line(-290, y, 290, y + y * y % 11 - 5, 1 + y * y % 3, Wood.Shade(0.76f + y * y % 7 * 0.06f));
         });
         string[] dials = [CSA_SPEED, CSA_COMPASS, CSA_ALTIMETER];
         for (var i = 0; i < dials.Length; i++)
-            panel.Gauge(dials[i], 118 * (i - 1), 75, 104);
-        panel.Gauge(CSA_ROLL, -70, -35, 90);
-        panel.Gauge(CSA_INC, 70, -35, 90);
-        panel.Dial("FUEL", 228, 20, 70);
-        panel.Switches(-228, 15, 0, "MAGNETO");
+            panel.Gauge(dials[i], 112 * (i - 1), 92, 100);
+        panel.Gauge(CSA_ROLL, -56, -18, 90);
+        panel.Gauge(CSA_INC, 56, -18, 90);
+        panel.Dial("FUEL", 180, -35, 70);
+        panel.Switches(-180, -40, 0, "MAGNETO");
         foreach (var side in Shell.Sides)
             Gun(shapes, side * 0.14f);
         SeatAndControls(cabin, Wood);
@@ -88,6 +92,7 @@ static class VintageCockpits
 
     static void Gun(Joinery shapes, float x)
     {
+        shapes.Block(Gunmetal.Shade(0.7f), new(x, -0.24f, 0.95f), new(0.03f, 0.14f, 0.5f), rounding: 0.004f);
         shapes.Block(Gunmetal, new(x, -0.155f, 0.78f), new(0.05f, 0.065f, 0.26f), rounding: 0.006f);
         shapes.Rod(Gunmetal, new(x, -0.15f, 0.9f), new(x, -0.15f, 1.4f), 0.032f);
         shapes.Rod(Hide, new(x * 1.15f, -0.15f, 0.7f), new(x * 1.5f, -0.14f, 0.7f), 0.008f);
