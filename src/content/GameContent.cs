@@ -10,6 +10,7 @@ public static class GameContent
         Ui.UiContent.Register(resources);
         Airframes.AirframeContent.Register(resources);
         Flight.RouteMarkers.Register(resources);
+        Effects.EffectsContent.Register(resources);
         Gauges.GaugeTemplates.Register(resources);
         Sounds.SoundsContent.Register(resources);
         return resources;

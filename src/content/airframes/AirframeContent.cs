@@ -13,7 +13,11 @@ public static class AirframeContent
         resources.Register(ResourcePaths.CommonItems + "Glass", AirframeMaterials.Glass);
 
         resources.RegisterTemplate(ResourcePaths.CommonItems + "ENGINE_TURBINE", engine => AddSpool(engine, resources.Shared("fan", EngineMeshes.Fan)));
-        resources.RegisterTemplate(ResourcePaths.CommonItems + "ENGINE_JET", engine => AddSpool(engine, resources.Shared("jet pipe", EngineMeshes.JetPipe)));
+        resources.RegisterTemplate(ResourcePaths.CommonItems + "ENGINE_JET", engine =>
+        {
+            AddSpool(engine, resources.Shared("jet pipe", EngineMeshes.JetPipe));
+            Effects.JetExhaust.Attach(engine);
+        });
         resources.RegisterTemplate(ResourcePaths.CommonItems + "ENGINE_HELICE2", engine => AddPropeller(engine, 2));
         resources.RegisterTemplate(ResourcePaths.CommonItems + "ENGINE_HELICE3", engine => AddPropeller(engine, 3));
         resources.RegisterTemplate(FourBladedPropeller, engine => AddPropeller(engine, 4));

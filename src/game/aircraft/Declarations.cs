@@ -16,10 +16,12 @@ public sealed class ReverseManager : Component { public void setReverseStatus(bo
 public sealed class KxAutoPilot : Component { public Vector3 autoInput; public void autoPilotOnOff(bool status) { } public void updateAircraftPilot(int speed, int heading, int verticalSpeed, int altitude) { } }
 public sealed class KxWindSystem : Component;
 public abstract class KxExtra : Component { public bool isLocked; public void clicked() { } }
-public sealed class LightBlinking : Component;
+public sealed class LightBlinking : Component { public SceneObject quadLight = null!, floorLight = null!; }
+public sealed class RoadSmokeManager : Component;
+public sealed class JetEngineManager : Component { public ParticleEmitter emitterFire = null!, emitterCircle = null!; public float maxFire, maxCircle; }
 public sealed class KxLightManager : Component { public SceneObject? cabine, cabineLow; public void turnLandingLights(bool state) { } public void turnPassangerLights(bool state) { } }
 public sealed class KxPlaneSoundControl : Component { public SoundSource SeatBelt = null!; public void updateAudios() { } }
-public sealed class ShadowManager : Component { public static float altitudeShadow; public void Initialize() { } }
+public sealed class ShadowManager : Component { public int collisionLayers; public static float altitudeShadow; public void Initialize() { } }
 public sealed class KxShadow : Component;
 public sealed class KxDestroyAircraft : Component { public bool isDestroyed; public void Initialize() { } public void RestoreAirplane() { } }
 public sealed class AirplaneCollisionTest : Component;

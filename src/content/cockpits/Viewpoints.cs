@@ -1,0 +1,78 @@
+using Ringway.Content.Airframes;
+
+namespace Ringway.Content.Cockpits;
+
+/// <summary>Where a camera stands and what it looks at.</summary>
+readonly record struct Shot(Vector3 From, Vector3 At);
+
+/// <summary>Works out from an aircraft's measures where each of its views looks best.</summary>
+sealed class Viewpoints(Airframe airframe)
+{
+    /// <summary>What <see cref="KxConcorde"/> multiplies the orbit's distance by at the start.</summary>
+    const float SupersonicStretch = 1.4f;
+
+    readonly AircraftDefinition aircraft = airframe.Definition;
+    readonly AirframeMeasures m = airframe.Measures;
+
+    public float Size => Math.Max(m.Span, m.Length);
+    public Vector3 Middle => new(0, m.Nose.Y + Size * 0.03f, 0);
+
+    /// <summary>Far enough for the wings to fill about two fifths of the picture, and for the tail to stay well ahead.</summary>
+    public float OrbitDistance => Math.Max(m.Span * 1.15f, m.Span * 0.5f + m.Length * 0.8f) + 2;
+
+    public float AuthoredOrbitDistance => OrbitDistance / (aircraft.Features.Contains(AircraftFeature.KxConcorde) ? SupersonicStretch : 1);
+
+    /// <summary>The orbit's height as a share of its distance. A tail-wheel aircraft stands nose up, which lowers it.</summary>
+    public float OrbitRise => aircraft.Gear.TailWheel ? 0.27f : 0.19f;
+
+    /// <summary>From a window behind the wing, or from its tip back along it.</summary>
+    public Shot Wing => aircraft.CabinViews
+        ? FromWindow(m.WingRoot.Z - m.Length * 0.16f, Left(Vector3.Lerp(m.WingRoot, m.WingTip, 0.5f)) + Vector3.UnitZ * m.Length * 0.05f)
+        : new(Left(m.WingTip) + new Vector3(-0.03f, 0.07f, -0.16f) * Size, m.Eye with { X = -m.Span * 0.1f });
+
+    /// <summary>From a window ahead of an engine, or from beside it.</summary>
+    public Shot Engine
+    {
+        get
+        {
+            var engine = m.EnginePositions[(m.EnginePositions.Length - 1) / 2];
+            var radius = aircraft.Engines.Radius;
+            if (aircraft.CabinViews)
+                return FromWindow(engine.Z + Math.Max(-engine.X * 0.6f, 2.5f), engine + new Vector3(-radius, radius, 0));
+            return aircraft.Engines.Kind == AircraftBuilder.EngineType.TurbinaJato
+                ? new(engine + new Vector3(-0.2f, 0.06f, -0.3f) * Size, engine + Vector3.UnitZ * Size * 0.1f)
+                : new(engine + new Vector3(-2.3f, 0.5f, 2.6f) * radius, engine - Vector3.UnitZ * radius);
+        }
+    }
+
+    /// <summary>From behind the main wheels, looking ahead between them.</summary>
+    public Shot Gear
+    {
+        get
+        {
+            var from = aircraft.Gear.TailWheel
+                ? m.MainWheel + new Vector3(0.7f, 0.95f, -2.1f)
+                : new Vector3(0, m.MainWheel.Y + 0.3f + Size * 0.012f, m.MainWheel.Z - Math.Max(m.MainWheel.X * 1.9f, Size * 0.16f));
+            return new(from, from + new Vector3(aircraft.Gear.TailWheel ? -0.25f : 0, -0.08f, 1));
+        }
+    }
+
+    /// <summary>From over the fin, along the fuselage.</summary>
+    public Shot Tail
+    {
+        get
+        {
+            var from = new Vector3(0, Math.Max(m.FinTop.Y, m.Bounds.Max.Y) + 0.3f + Size * 0.02f, m.FinTop.Z - Size * 0.06f);
+            return new(from, from + new Vector3(0, -0.22f, 1));
+        }
+    }
+
+    static Vector3 Left(Vector3 point) => point with { X = -point.X };
+
+    /// <summary>Just outside the skin on the left, at the height of the cabin's windows.</summary>
+    Shot FromWindow(float z, Vector3 at)
+    {
+        var height = aircraft.Livery.Windows is [var row, ..] ? m.Origin.Y + row.Up : m.Eye.Y;
+        return new(new(-m.HalfWidthAt(z, height) - 0.3f, height, z), at);
+    }
+}
