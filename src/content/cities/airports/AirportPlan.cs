@@ -6,25 +6,48 @@ public sealed record RunwayPlan(RunwayEnd First, RunwayEnd Second, RunwayDefinit
     /// <summary>The pavement before each threshold, which also carries the tail of an aircraft waiting there.</summary>
     public const float OverrunMetres = 70;
 
+    /// <summary>The paving from the buildings' front to behind them.</summary>
+    public const float ForecourtMetres = 100;
+
     const float VergeMetres = 75;
+    const float ExitSpacingMetres = 800;
 
     public float TaxiwayOffset => First.IsLong ? 160 : 105;
 
     public float TaxiwayWidth => First.IsLong ? 28 : 20;
 
     /// <summary>From the runway's centre line to the far side of the apron, where the buildings stand.</summary>
-    public float ApronEdge => TaxiwayOffset + (First.IsLong ? 270 : 130);
+    public float ApronEdge => TaxiwayOffset + (First.IsLong ? 210 : 110);
 
     /// <summary>The point so far down the runway and so far out on its taxiway's side.</summary>
     public Vector2 At(float along, float outwards) => First.At(along, outwards * (int)Definition.Taxiway);
+
+    /// <summary>The centre lines of the taxiway, which bends onto the runway at both ends, and of the exits that slant across to it.</summary>
+    public IEnumerable<Vector2[]> Taxiways()
+    {
+        const float EntryMetres = 20, BendMetres = 70;
+        var (start, end, offset) = (EntryMetres, First.Length - EntryMetres, TaxiwayOffset);
+        yield return Bent((start, 0), (start, offset - BendMetres), (start, offset), (start + BendMetres, offset), (start + 2 * BendMetres, offset),
+            (end - 2 * BendMetres, offset), (end - BendMetres, offset), (end, offset), (end, offset - BendMetres), (end, 0));
+
+        var gaps = (int)(First.Length / ExitSpacingMetres) + 2;
+        for (var exit = 1; exit < gaps; exit++)
+        {
+            var (along, slant) = (First.Length * exit / gaps, offset * Math.Sign(2 * exit - gaps + 0.5f));
+            yield return Bent((along - slant, 0), (along - slant / 2, 0), (along + slant, offset), (along + 1.5f * slant, offset));
+        }
+    }
 
     /// <summary>The rectangles of level land that all this needs.</summary>
     public IEnumerable<Vector2[]> Plots()
     {
         yield return Rectangle(-OverrunMetres - VergeMetres, First.Length + OverrunMetres + VergeMetres, -First.Width / 2 - VergeMetres, TaxiwayOffset + VergeMetres);
         if (Definition.ApronM is [var from, var to])
-            yield return Rectangle(from - VergeMetres, to + VergeMetres, 0, ApronEdge + 2 * VergeMetres);
+            yield return Rectangle(from - VergeMetres, to + VergeMetres, 0, ApronEdge + ForecourtMetres + VergeMetres / 2);
     }
+
+    Vector2[] Bent(params (float Along, float Outwards)[] corners) =>
+        Plan.Rounded(Plan.Rounded([.. corners.Select(corner => At(corner.Along, corner.Outwards))], closed: false), closed: false);
 
     Vector2[] Rectangle(float from, float to, float near, float far) => [At(from, near), At(to, near), At(to, far), At(from, far)];
 }
@@ -42,6 +65,9 @@ public sealed class AirportPlan
     public AirportDefinition Definition { get; }
 
     public IReadOnlyList<RunwayPlan> Runways { get; }
+
+    /// <summary>The middle of its runways.</summary>
+    public Vector2 Centre => Runways.Aggregate(Vector2.Zero, (sum, runway) => sum + runway.First.Threshold + runway.Second.Threshold) / (2 * Runways.Count);
 
     /// <summary>The convex outline within which nothing but the airport is built.</summary>
     public Vector2[] Fence { get; }

@@ -19,6 +19,9 @@ public static class MapGrid
 
     public static Vector2 ToPoint(int x, int y) => new(ToMetres(x), ToMetres(y));
 
+    /// <summary>How many times wider than within the square the cells at a node are, east and north.</summary>
+    public static Vector2 Stretch(int x, int y) => (ToPoint(x + 1, y + 1) - ToPoint(x - 1, y - 1)) / (2 * CellMetres);
+
     public static int Index(int x, int y) => y * Nodes + x;
 
     public static int IndexNear(Vector2 point)

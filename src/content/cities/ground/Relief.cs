@@ -4,7 +4,7 @@ namespace Ringway.Content.Cities;
 static class Relief
 {
     /// <summary>The airspace changes slowly, so it is asked only at every so many nodes.</summary>
-    const int CeilingStep = 4;
+    const int CeilingStep = 5;
     const float AirportMarginMetres = 220;
     const float AirportBankGradient = 0.25f;
     const float CliffMetres = 70;
@@ -19,11 +19,11 @@ static class Relief
         foreach (var hill in city.Hills.Where(hill => hill.Shape == HillShape.Ridge))
             Raise(heights, city, hill, (_, _) => 1);
 
-        var ceiling = SampleCeiling(airspace, airports);
+        var ceiling = new CoarseField(CeilingStep, (x, y) => Ceiling(MapGrid.ToPoint(x, y), airspace, airports));
         MapGrid.ForEachNode((x, y) =>
         {
             if (heights[x, y] is > 0 and var height)
-                heights[x, y] = KeepUnder(height, CeilingAt(ceiling, x, y)) * Beach(inland[x, y], Math.Min(CliffMetres + 1.5f * height, Shores.ReachMetres));
+                heights[x, y] = KeepUnder(height, ceiling[x, y]) * Beach(inland[x, y], Math.Min(CliffMetres + 1.5f * height, Shores.ReachMetres));
         });
 
         // A city is known by its rocks, so they keep their height, and the runway ends that they block go unlisted.
@@ -84,27 +84,11 @@ static class Relief
 
     static float Beach(float inland, float width) => Maths.SmoothStep(MapGrid.CellMetres / 2, width, inland);
 
-    static float[,] SampleCeiling(Airspace airspace, IReadOnlyList<AirportPlan> airports)
+    static float Ceiling(Vector2 point, Airspace airspace, IReadOnlyList<AirportPlan> airports)
     {
-        const int Samples = MapGrid.Cells / CeilingStep + 2;
-        var ceiling = new float[Samples, Samples];
-        Parallel.For(0, Samples, y =>
-        {
-            for (var x = 0; x < Samples; x++)
-            {
-                var point = MapGrid.ToPoint(Math.Min(x * CeilingStep, MapGrid.Cells), Math.Min(y * CeilingStep, MapGrid.Cells));
-                ceiling[y, x] = Math.Min(airspace.ObstacleLimit(point), airspace.CruiseCeiling(point));
-                for (var i = 0; i < airports.Count; i++)
-                    ceiling[y, x] = Math.Min(ceiling[y, x], Math.Max(Plan.DistanceToHull(point, airports[i].Fence) - AirportMarginMetres, 0) * AirportBankGradient);
-            }
-        });
+        var ceiling = Math.Min(airspace.ObstacleLimit(point), airspace.CruiseCeiling(point));
+        for (var i = 0; i < airports.Count; i++)
+            ceiling = Math.Min(ceiling, Math.Max(Plan.DistanceToHull(point, airports[i].Fence) - AirportMarginMetres, 0) * AirportBankGradient);
         return ceiling;
-    }
-
-    static float CeilingAt(float[,] ceiling, int x, int y)
-    {
-        var (column, row) = (x / CeilingStep, y / CeilingStep);
-        var (east, north) = ((float)x / CeilingStep - column, (float)y / CeilingStep - row);
-        return float.Lerp(float.Lerp(ceiling[row, column], ceiling[row, column + 1], east), float.Lerp(ceiling[row + 1, column], ceiling[row + 1, column + 1], east), north);
     }
 }

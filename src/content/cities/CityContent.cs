@@ -1,0 +1,28 @@
+namespace Ringway.Content.Cities;
+
+/// <summary>Registers the terrain and the minimap of every city.</summary>
+public static class CityContent
+{
+    public static void Register(Resources resources)
+    {
+        foreach (var key in CityCatalog.Keys(resources.Files))
+        {
+            resources.RegisterTemplate(ResourcePaths.Terrain(key), root => Build(root, resources, key));
+            resources.Register(ResourcePaths.Minimap(key), () => Minimap.Of(CityGround.Of(resources, key)));
+        }
+    }
+
+    /// <summary>What a scene load can do on other threads, so that the city's first frame finds everything ready.</summary>
+    public static IEnumerable<Action> PreparationJobs(Resources resources, string key) =>
+        [.. Surface(resources, key).PreparationJobs(), resources.Load<Texture>(ResourcePaths.Minimap(key)).Prepare];
+
+    static void Build(SceneObject root, Resources resources, string key)
+    {
+        var ground = CityGround.Of(resources, key);
+        Surface(resources, key).AddTo(root);
+        foreach (var airport in resources.Shared<AirportModel[]>(key, () => [.. ground.Airports.Select(plan => new AirportModel(plan))]))
+            airport.AddTo(root);
+    }
+
+    static CitySurface Surface(Resources resources, string key) => resources.Shared(key, () => new CitySurface(CityGround.Of(resources, key)));
+}

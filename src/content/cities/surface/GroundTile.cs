@@ -1,0 +1,64 @@
+namespace Ringway.Content.Cities;
+
+/// <summary>A square of ground, 4 km across within the city: its deferred meshes, one for each level of detail, and its collider.</summary>
+sealed class GroundTile
+{
+    public const int Across = MapGrid.Cells / TileMesher.Cells;
+
+    const float ColliderToleranceMetres = 4;
+
+    /// <summary>Offshore the collider dips under the water's own, so that wheels find nothing to roll on.</summary>
+    const float SeabedMetres = -8;
+
+    static readonly (float Tolerance, float From, float To)[] Details =
+        [(4, 0, 1800), (10, 1800, 5500), (28, 5500, 13_000), (70, 13_000, float.PositiveInfinity)];
+
+    readonly (Mesh Mesh, float From, float To)[] levels;
+    readonly Mesh? collider;
+    readonly string name;
+    readonly bool hasLand;
+
+    public GroundTile(CityGround ground, int column, int row)
+    {
+        name = $"tile_{column}_{row}";
+        var origin = (X: column * TileMesher.Cells, Y: row * TileMesher.Cells);
+        (hasLand, var top) = Survey(ground, origin);
+        var (min, max) = (MapGrid.ToPoint(origin.X, origin.Y), MapGrid.ToPoint(origin.X + TileMesher.Cells, origin.Y + TileMesher.Cells));
+        var bounds = new Bounds(min.AtHeight(SeabedMetres), max.AtHeight(top));
+        AirportPlan[] airports = [.. ground.Airports.Where(airport => Plan.DistanceToHull((min + max) / 2, airport.Fence) < Vector2.Distance(min, max))];
+
+        var details = top > 0 ? Details : [(0, 0, float.PositiveInfinity)];
+        var meshes = new Lazy<MeshData[]>(() =>
+        {
+            var mesher = new TileMesher(origin, (x, y) => ground.Heights[x, y], airports);
+            return [.. details.Select(detail => mesher.Build(detail.Tolerance, skirt: 15 + 1.5f * detail.Tolerance))];
+        });
+        levels = [.. details.Select((detail, level) => (new Mesh(name, () => meshes.Value[level], bounds), detail.From, detail.To))];
+
+        if (hasLand && Vector2.LessThanAll(Vector2.Abs((min + max) / 2), new(CityDefinition.HalfSize)))
+            collider = new(name, () => new TileMesher(origin, SolidHeight, airports).Build(ColliderToleranceMetres, skirt: 0), bounds);
+
+        float SolidHeight(int x, int y) => ground.Inland[x, y] < -MapGrid.CellMetres ? SeabedMetres : ground.Heights[x, y];
+    }
+
+    public void Prepare() => levels[0].Mesh.Prepare();
+
+    public void AddTo(SceneObject parent, Material land, Material water)
+    {
+        var tile = new SceneObject(name, parent) { Layer = GameLayers.Runway };
+        foreach (var (mesh, from, to) in levels)
+            tile.Add(new MeshRenderer { Mesh = mesh, Material = hasLand ? land : water, MinDistance = from, MaxDistance = to });
+        if (collider is not null)
+            tile.Add(new MeshCollider { Mesh = collider });
+    }
+
+    static (bool HasLand, float Top) Survey(CityGround ground, (int X, int Y) origin)
+    {
+        var (inland, heights) = (ground.Inland, ground.Heights);
+        var (hasLand, top) = (false, 0f);
+        for (var y = origin.Y; y <= origin.Y + TileMesher.Cells; y++)
+            for (var x = origin.X; x <= origin.X + TileMesher.Cells; x++)
+                (hasLand, top) = (hasLand || inland[x, y] > 0, float.MaxNative(top, heights[x, y]));
+        return (hasLand, top);
+    }
+}
