@@ -3,7 +3,7 @@
 #include "Include/Atmosphere.glsl"
 
 uniform float _Daylight = 0.0;  // how strongly they show by day
-uniform vec4 _White = vec4(1.0, 1.0, 0.0, 0.0);
+uniform vec4 _White = vec4(0.0, 0.0, 1.0, 1.0);
 
 VARYING vec2 vCorner;
 VARYING vec4 vColor;

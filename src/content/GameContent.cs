@@ -13,6 +13,7 @@ public static class GameContent
         Effects.EffectsContent.Register(resources);
         Gauges.GaugeTemplates.Register(resources);
         Sounds.SoundsContent.Register(resources);
+        Cities.CityContent.Register(resources);
         return resources;
     }
 

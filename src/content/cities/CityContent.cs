@@ -1,3 +1,5 @@
+using Ringway.Content.Skylines;
+
 namespace Ringway.Content.Cities;
 
 /// <summary>Registers the terrain and the minimap of every city.</summary>
@@ -13,8 +15,15 @@ public static class CityContent
     }
 
     /// <summary>What a scene load can do on other threads, so that the city's first frame finds everything ready.</summary>
-    public static IEnumerable<Action> PreparationJobs(Resources resources, string key) =>
-        [.. Surface(resources, key).PreparationJobs(), resources.Load<Texture>(ResourcePaths.Minimap(key)).Prepare];
+    public static IEnumerable<Action> PreparationJobs(Resources resources, string key, bool drawn)
+    {
+        yield return () => SkylineScene.Of(resources, key).Prepare(drawn);
+        if (!drawn)
+            yield break;
+        foreach (var job in Surface(resources, key).PreparationJobs())
+            yield return job;
+        yield return resources.Load<Texture>(ResourcePaths.Minimap(key)).Prepare;
+    }
 
     static void Build(SceneObject root, Resources resources, string key)
     {
@@ -22,6 +31,8 @@ public static class CityContent
         Surface(resources, key).AddTo(root);
         foreach (var airport in resources.Shared<AirportModel[]>(key, () => [.. ground.Airports.Select(plan => new AirportModel(plan))]))
             airport.AddTo(root);
+        SkylineScene.Of(resources, key).AddTo(root);
+        root.Add<RunwayLights>();
     }
 
     static CitySurface Surface(Resources resources, string key) => resources.Shared(key, () => new CitySurface(CityGround.Of(resources, key)));
