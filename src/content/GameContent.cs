@@ -23,5 +23,6 @@ public static class GameContent
         InputAxes.Define(world.Input);
         world.Physics.LetMeet(GameLayers.Aircraft, ~Layers.Mask(GameLayers.Aircraft));
         world.Scenes.Add(Flight.FlightScene.Definition);
+        world.Scenes.Add(Sandbox.SandboxScene.Definition);
     }
 }

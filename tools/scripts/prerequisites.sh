@@ -3,7 +3,7 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 PLAY_PACKAGES=(libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libfontconfig1 fonts-b612)
-TEST_PACKAGES=(xvfb xdotool x11-apps)
+TEST_PACKAGES=(xvfb xdotool)
 
 if ! command -v dotnet >/dev/null; then
     echo "Ringway needs the .NET 10 SDK, and 'dotnet' is not on the PATH." >&2

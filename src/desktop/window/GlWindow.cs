@@ -35,6 +35,7 @@ public sealed unsafe class GlWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, MinimumWidth, MinimumHeight);
+        WaitForRefresh(false);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -52,6 +53,9 @@ public sealed unsafe class GlWindow : IDisposable
 
     /// <summary>Pixels for each unit of the coordinates in which pointer events arrive.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(window);
+
+    /// <summary>A window that cannot be seen is not held back by the display's refresh.</summary>
+    public bool IsOutOfSight => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
     public float RefreshRate
     {

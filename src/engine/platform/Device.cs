@@ -23,6 +23,9 @@ public sealed class Device
     public Func<DateTime> LocalTime { get; set; } = () => DateTime.Now;
     public Action<string> OpenUrl { get; set; } = _ => { };
 
+    /// <summary>A window size that the game asks for; the host takes the wish before the next frame.</summary>
+    public (int Width, int Height)? WantedScreenSize { get; set; }
+
     public int TargetFrameRate { get; set; } = 60;
     public bool ScreenNeverSleeps { get; set; }
     public LoadingPriority LoadingPriority { get; set; }

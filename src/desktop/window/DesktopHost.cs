@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Ringway.Desktop;
+
+/// <summary>Runs a world in a window: feeds it the player's input, shows its frames and plays its sound.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    const int DesktopFrameRate = 60;
+    const int SoftwareShaderLevel = 9;
+    const int HardwareShaderLevel = 50;
+
+    /// <summary>OpenGL cannot tell; any card that runs version 3.3 has about this much.</summary>
+    const int AssumedGraphicsMegabytes = 512;
+
+    readonly World world;
+    readonly GlWindow window;
+    readonly InputPump input;
+    readonly SoundOutput sound;
+    bool screenKeptAwake;
+
+    public DesktopHost(World world, GlWindow window)
+    {
+        (this.world, this.window) = (world, window);
+        world.Graphics = Graphics = new(window, world.Resources.Files);
+        world.Scenes.PrepareInBackground = true;
+        Graphics.Presented += Show;
+        input = new(world.Input.Feed, window, phone: world.Device.Platform != Platform.Desktop);
+        sound = new(world.Audio);
+        Describe(world.Device);
+        SDL_EnableScreenSaver();
+    }
+
+    public GlGraphics Graphics { get; }
+    public bool IsOver => input.WindowClosed || world.Device.QuitRequested;
+
+    int FrameRate => world.Device is { Platform: not Platform.Desktop, TargetFrameRate: > 0 and var wanted } ? wanted : DesktopFrameRate;
+
+    /// <summary>Plays until the window is closed or the game quits.</summary>
+    public void Run()
+    {
+        var synchronised = !Graphics.Capabilities.IsSoftware && GlWindow.WaitForRefresh(true);
+        var (pacer, clock) = (new FramePacer(), Stopwatch.StartNew());
+        while (!IsOver)
+        {
+            // A display of the wanted rate paces the frames by itself, and a second timer would beat against it.
+            if (!synchronised || window.IsOutOfSight || Math.Abs(window.RefreshRate - FrameRate) > 1)
+                SDL_DelayPrecise((ulong)TimeSpan.FromSeconds(pacer.Wait(clock.Elapsed.TotalSeconds)).TotalNanoseconds);
+            RunFrame(pacer.Begin(clock.Elapsed.TotalSeconds, FrameRate));
+        }
+    }
+
+    /// <summary>One frame, at once.</summary>
+    public void RunFrame(float seconds)
+    {
+        Follow(world.Device);
+        input.Pump(seconds);
+        (world.Device.ScreenWidth, world.Device.ScreenHeight) = window.PixelSize;
+        world.Advance(seconds);
+    }
+
+    public void Dispose()
+    {
+        sound.Dispose();
+        world.Graphics = null;
+    }
+
+    void Describe(Device device)
+    {
+        (device.ScreenWidth, device.ScreenHeight) = window.PixelSize;
+        device.ProcessorCount = Environment.ProcessorCount;
+        device.SystemMemoryMegabytes = SDL_GetSystemRAM();
+        device.GraphicsMemoryMegabytes = AssumedGraphicsMegabytes;
+        device.ShaderLevel = Graphics.Capabilities.IsSoftware ? SoftwareShaderLevel : HardwareShaderLevel;
+        device.OpenUrl = url =>
+        {
+            if (!SDL_OpenURL(url))
+                Log.Warning($"{url} could not be opened: {SDL_GetError()}");
+        };
+    }
+
+    void Follow(Device device)
+    {
+        if (device.WantedScreenSize is var (width, height))
+            window.Resize(width, height);
+        device.WantedScreenSize = null;
+
+        if (screenKeptAwake != device.ScreenNeverSleeps)
+            _ = (screenKeptAwake = device.ScreenNeverSleeps) ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    void Show()
+    {
+        Graphics.CopyScreenToWindow();
+        window.Present();
+    }
+}

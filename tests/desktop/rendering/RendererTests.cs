@@ -1,0 +1,177 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Ringway.Desktop.Tests;
+
+/// <summary>Small scenes through the real renderer, judged by their pixels. The camera stands at the origin and looks north.</summary>
+public sealed class RendererTests : IDisposable
+{
+    const int Size = 64;
+    static readonly Color32 Red = Color.Red, Green = Color.Green, Blue = Color.Blue, Black = Color.Black;
+
+    readonly GameDriver game = new();
+    readonly Camera camera = new SceneObject("Camera").Add(new Camera { Clear = ClearMode.Color, Near = 0.1f, Far = 50_000 });
+    Studio studio = new();
+
+    public void Dispose()
+    {
+        studio.Dispose();
+        game.Dispose();
+    }
+
+    [Theory]
+    [InlineData(true, 0.15f, 0.001f)]
+    [InlineData(true, 45_000, 0.05f)]
+    [InlineData(false, 0.15f, 0.001f)]
+    [InlineData(false, 45_000, 5)]
+    public void The_nearer_of_two_close_surfaces_wins_from_the_cockpit_to_the_horizon(bool clipControl, float distance, float gap)
+    {
+        studio.Dispose();
+        studio = new(limit: driver => driver with { ClipControl = clipControl });
+        camera.Clear = ClearMode.Sky;
+        Wall(Green, distance);
+        Wall(Red, distance + gap).Material!.Order = 1;
+        Assert.All(studio.Capture(game, Size, Size).Pixels, pixel => Assert.Equal(Green, pixel));
+    }
+
+    [Fact]
+    public void Blended_surfaces_are_drawn_from_far_to_near_and_hidden_by_opaque_ones()
+    {
+        Wall(Color.Red with { A = 0.5f }, 1).Material!.Blend = Blend.Alpha;
+        Wall(Green, 2).Material!.Blend = Blend.Alpha;
+        Assert.Equal((128, 128, 0), Middle() is var mixed ? (mixed.R + 1 & ~1, mixed.G + 1 & ~1, mixed.B) : default);
+
+        Wall(Blue, 0.5f);
+        Assert.Equal(Blue, Middle());
+    }
+
+    [Fact]
+    public void A_later_camera_draws_its_own_layer_over_an_earlier_one()
+    {
+        var overlay = camera.Node.Add(new Camera { Clear = ClearMode.DepthOnly, Depth = 1, CullingMask = Layers.Mask(1) });
+        camera.CullingMask = ~overlay.CullingMask;
+        Wall(Red, 1);
+        Wall(Green, 100).Node.Layer = 1;
+        Assert.Equal(Green, Middle());
+
+        overlay.Depth = -1;
+        Assert.Equal(Red, Middle());
+    }
+
+    [Fact]
+    public void Only_what_faces_the_camera_within_view_and_detail_range_is_drawn()
+    {
+        var wall = Wall(Green, 100);
+        wall.MaxDistance = 150;
+        Wall(Red, 50).MinDistance = 200;
+        Wall(Red, 50).MinQuality = 4;
+        Wall(Red, -50);
+        Wall(Red, 50).Node.Position = new(500, 0, 50);
+        Assert.Equal((Green, 1), (Middle(), studio.Graphics.LastFrame.DrawCalls));
+
+        wall.Node.LocalScale *= new Vector3(-1, 1, 1);
+        Assert.Equal(Green, Middle());
+        wall.Node.EulerAngles = new(0, 180, 0);
+        Assert.Equal(Black, Middle());
+
+        wall.Material!.TwoSided = true;
+        Assert.Equal(Green, Middle());
+        game.World.Quality.Level = 0;
+        Assert.Equal(Black, Middle());
+    }
+
+    [Fact]
+    public void A_property_that_a_material_leaves_unset_is_not_inherited_from_the_last_draw()
+    {
+        var halves = new Texture("Halves", 2, 1, [Red, Green]) { MipMaps = false };
+        Wall(Color.White, 1).Material!.Set("_Tiling", Vector2.Zero).Set("_Offset", new Vector2(0.25f, 0)).Texture = halves;
+        Assert.Equal(Red, Middle());
+
+        Wall(Color.White, 0.5f).Material = new Material("Plain", "Sprite") { Texture = halves, Color = Color.White, Order = 1 }.Set("_Offset", new Vector2(0.25f, 0));
+        Assert.InRange(Middle().G, 240, 255);
+    }
+
+    [Fact]
+    public void At_high_quality_a_roof_shades_the_ground_and_the_ground_does_not_shade_itself()
+    {
+        (camera.Node.Position, camera.Node.EulerAngles) = (new(0, 2, 0), new(90, 0, 0));
+        Slab(Vector3.Zero);
+        var sunlit = Middle().G;
+
+        game.World.Quality.Level = 5;
+        Assert.InRange(Middle().G, sunlit - 2, sunlit + 2);
+        Slab(game.World.Lighting.LightDirection * 10);
+        Assert.InRange(Middle().G, 1, sunlit * 0.75);
+
+        static void Slab(Vector3 place) => new SceneObject("Slab") { Position = place, EulerAngles = new(90, 0, 0), LocalScale = new(6) }
+            .Add(new MeshRenderer { Mesh = Shapes.UnitQuad, Material = new("Grey", "Lit") { Color = Color.White.Shaded(0.5f) }, CastsShadows = true });
+    }
+
+    [Fact]
+    public void A_mirror_shows_what_the_cube_map_saw_in_that_direction()
+    {
+        game.World.Quality.Level = 4;
+        var behindAndAbove = Wall(Red, -10);
+        (behindAndAbove.Node.Position, behindAndAbove.Node.LocalScale, behindAndAbove.Material!.TwoSided) = (new(4, 4, -10), new(5), true);
+        studio.Graphics.Render(camera, game.World.Lighting.Reflection = new(32));
+
+        var mirror = Wall(Black, 1);
+        mirror.Material = new Material("Mirror", "Lit").Set("_Gloss", 1).Set("_Reflection", 1);
+        var pixels = studio.Capture(game, Size, Size).Pixels;
+        Assert.True(pixels[54 * Size + 54] is { R: > 200, G: < 90 });
+        Assert.True(pixels[54 * Size + 10].R < 90);
+    }
+
+    [Fact]
+    public void A_target_keeps_a_transparent_background_and_its_PNG_is_the_right_way_up()
+    {
+        camera.Background = Color.Clear;
+        var wall = Wall(Color.Red with { A = 0.5f }, 1);
+        (wall.Node.Position, wall.Material!.Blend) = (new(0, 2, 1), Blend.Alpha);
+        var target = new RenderTarget(Size, Size / 2, samples: 8);
+        studio.Graphics.Render(camera, target);
+
+        using var png = SKBitmap.Decode(studio.Graphics.EncodePng(studio.Graphics.ReadBack(target)));
+        Assert.Equal((Size, Size / 2, 0), (png.Width, png.Height, png.GetPixel(5, 30).Alpha));
+        Assert.True(png.GetPixel(5, 1) is { Red: > 250, Alpha: 127 or 128 });
+    }
+
+    [Fact]
+    public void A_missing_shader_is_reported_once_by_name_and_the_rest_is_drawn()
+    {
+        Wall(Red, 1).Material!.Shader = "Nowhere";
+        Wall(Green, 2);
+        Assert.Equal((Green, Green), (Middle(), Middle()));
+        Assert.Contains("'Nowhere'", Assert.Single(game.TakeErrors()));
+    }
+
+    [Fact]
+    public void Meshes_and_textures_leave_the_GPU_once_nothing_holds_them()
+    {
+        Wall(Green, 5);
+        Middle();
+        var before = studio.Graphics.ObjectCount;
+
+        DrawAndDestroy();
+        Assert.Equal(before + 2, studio.Graphics.ObjectCount);
+        Middle();
+        GC.Collect();
+        studio.Graphics.FreeUnused();
+        Assert.Equal(before, studio.Graphics.ObjectCount);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        void DrawAndDestroy()
+        {
+            var wall = Wall(Red, 1);
+            (wall.Mesh, wall.Material!.Texture) = (new("Own", Shapes.UnitQuad.Data), new("Own", 1, 1, [Red]));
+            Middle();
+            wall.Node.DestroyNow();
+        }
+    }
+
+    /// <summary>A flat colour that fills the view at that distance.</summary>
+    static MeshRenderer Wall(Color color, float distance) => new SceneObject("Wall") { Position = new(0, 0, distance), LocalScale = new(4 * Math.Abs(distance)) }
+        .Add(new MeshRenderer { Mesh = Shapes.UnitQuad, Material = new("Flat", "Sprite") { Color = color } });
+
+    Color32 Middle() => studio.Capture(game, Size, Size).Pixels[(Size + 1) * Size / 2];
+}

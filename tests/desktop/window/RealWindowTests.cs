@@ -1,0 +1,69 @@
+using Ringway.Content.Sandbox;
+
+namespace Ringway.Desktop.Tests;
+
+public sealed class RealWindowTests
+{
+    const int Width = 640;
+    const int Height = 360;
+
+    static readonly Vector2 PauseButton = new(320, 320);
+    static readonly Vector2 SliderLeft = new(175, 35);
+    static readonly Vector2 BeyondSliderRight = new(520, 35);
+    static readonly Vector2 CrateAtLeft = new(185, 190);
+    static readonly Vector2 CrateAtRight = new(455, 190);
+
+    [Theory]
+    [InlineData("desktop")]
+    [InlineData("phone")]
+    public void A_click_a_drag_and_a_key_change_the_picture_and_closing_exits_with_0(string device)
+    {
+        using var game = new RealGame(Width, Height) { HasSoundDevice = false }.Start("--scene", SandboxScene.Name, "--device", device);
+        game.WaitUntil(() => IsBlue(game.PixelAt(CrateAtLeft)));
+
+        game.Click(PauseButton).WaitUntil(() => IsRed(game.PixelAt(CrateAtLeft)));
+        game.Drag(SliderLeft, BeyondSliderRight).WaitUntil(() => IsRed(game.PixelAt(CrateAtRight)));
+        Assert.False(IsRed(game.PixelAt(CrateAtLeft)));
+        game.Press("space").WaitUntil(() => IsBlue(game.PixelAt(CrateAtRight)));
+
+        // Half the size, in the screen's top left corner.
+        game.Resize(Width / 2, Height / 2).WaitUntil(() => IsBlue(game.PixelAt((CrateAtRight + new Vector2(0, Height)) / 2)));
+
+        Assert.Equal(0, game.Close());
+        Assert.Contains(game.Lines, line => line.Contains("runs silent"));
+    }
+
+    [Fact]
+    public void The_arrows_tilt_a_phone_that_has_no_accelerometer()
+    {
+        using var game = new RealGame(Width, Height).Start("--scene", SandboxScene.Name, "--device", "phone");
+        game.WaitUntil(() => IsBlue(game.PixelAt(CrateAtLeft)));
+        game.Hold("Right").WaitUntil(() => IsBlue(game.PixelAt(CrateAtRight)));
+    }
+
+    [Fact]
+    public void What_is_played_has_the_pitch_the_pan_and_the_pause_that_the_scene_set()
+    {
+        using var game = new RealGame(Width, Height).Start("--scene", SandboxScene.Name);
+        game.WaitUntil(() => Hears(game, left: SandboxScene.LowestHertz, right: 0));
+        game.Drag(SliderLeft, BeyondSliderRight).WaitUntil(() => Hears(game, left: 0, right: 2 * SandboxScene.LowestHertz));
+        game.Click(PauseButton).WaitUntil(() => Hears(game, left: 0, right: 0));
+        game.Click(PauseButton).WaitUntil(() => Hears(game, left: 0, right: 2 * SandboxScene.LowestHertz));
+    }
+
+    static bool IsBlue(Color32 pixel) => pixel is { R: < 40, G: < 40, B: > 90 };
+
+    static bool IsRed(Color32 pixel) => pixel is { R: > 90, G: < 40, B: < 40 };
+
+    /// <summary>Whether the last half second holds these notes, in hertz; 0 is silence.</summary>
+    static bool Hears(RealGame game, float left, float right)
+    {
+        const float Seconds = 0.5f;
+        var sound = game.LastSound(Seconds);
+        return Math.Abs(Hertz(0) - left) <= 4 && Math.Abs(Hertz(1) - right) <= 4;
+
+        float Hertz(int channel) => sound.Any(frame => Math.Abs(frame[channel]) > 0.01f)
+            ? sound.Zip(sound.Skip(1)).Count(pair => pair.First[channel] < 0 && pair.Second[channel] >= 0) / Seconds
+            : 0;
+    }
+}
