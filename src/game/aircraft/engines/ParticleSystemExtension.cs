@@ -1,0 +1,12 @@
+namespace Ringway.Game;
+
+/// <summary>The emission of exhaust and rain. Where the rate is a range, its upper end is the one meant.</summary>
+public static class ParticleSystemExtension
+{
+    public static void EnableEmission(ParticleEmitter particles, bool enabled) => particles.Emitting = enabled;
+
+    public static float GetEmissionRate(ParticleEmitter particles) => particles.Rate.Max;
+
+    public static void SetEmissionRate(ParticleEmitter particles, float rate) =>
+        particles.Rate = particles.Rate.IsConstant ? rate : particles.Rate with { Max = rate };
+}
