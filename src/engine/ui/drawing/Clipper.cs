@@ -14,8 +14,8 @@ sealed class Clipper
     const int CircleSides = 48;
 
     readonly List<(Vector2 Inward, float Offset)> edges = [];
-    List<UiVertex> polygon = [];
-    List<UiVertex> spare = [];
+    List<UiVertex> polygon = new(2 * CircleSides);
+    List<UiVertex> spare = new(2 * CircleSides);
 
     /// <summary>The number of edges in force; hand it to <see cref="Restore"/> to lift the masks added since.</summary>
     public int Depth => edges.Count;
