@@ -8,6 +8,7 @@ public static class GameContent
     {
         var resources = new Resources(files);
         Ui.UiContent.Register(resources);
+        Hud.HudContent.Register(resources);
         Airframes.AirframeContent.Register(resources);
         Flight.RouteMarkers.Register(resources);
         Effects.EffectsContent.Register(resources);

@@ -29,6 +29,7 @@ public class UiDrawingTests : UiBench
         panel.Add(new Mask { Shape = MaskShape.Circle });
         Box(panel, 0, 0, 900, 80).Add(new Text { Value = "Runway 22 left", OutlineWidth = 2 });
         Box(panel, 0, 0, 900, 80).Add<Image>();
+        Drawn();
         var list = Drawn();
 
         var before = GC.GetAllocatedBytesForCurrentThread();

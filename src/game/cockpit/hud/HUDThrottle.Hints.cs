@@ -17,6 +17,9 @@ public sealed partial class HUDThrottle
     public required Template phantomTuto;
     public required SceneObject gyroTuto;
 
+    /// <summary>The part of the steering hint that rocks; its words stay upright.</summary>
+    public required UiRect gyroTutoRectTransform;
+
     /// <summary>There for as long as the player has not yet pushed the lever.</summary>
     SceneObject? newPhantom;
 
@@ -67,9 +70,9 @@ public sealed partial class HUDThrottle
 
     void Tuto2Rotation()
     {
-        var angle = Angles.Signed(gyroTuto.LocalEulerAngles.Z);
+        var angle = Angles.Signed(gyroTutoRectTransform.Node.LocalEulerAngles.Z);
         if (stateanim ? angle > RockingDegrees : angle < -RockingDegrees)
             stateanim = !stateanim;
-        gyroTuto.Rotate(new(0, 0, stateanim ? 1 : -1));
+        gyroTutoRectTransform.Node.Rotate(new(0, 0, stateanim ? 1 : -1));
     }
 }
