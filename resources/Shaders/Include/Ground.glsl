@@ -16,6 +16,7 @@ uniform sampler2D _LandMap;       // metres inland, metres inside the town, cove
 uniform sampler2DArray _Details;  // see DetailSheets.cs
 uniform vec4 _DeepWater;
 uniform vec4 _ShallowWater;
+uniform float _BaseMapDistance = 50000.0; // beyond it the sheets of detail blur into their mean colour
 
 const float SheetTexels = 1024.0;
 const float WaveSheet = 5.0;
@@ -50,7 +51,7 @@ Spot locate()
     // Seen at a slant a pixel is long and thin. Its length would blur the ground and its width make it sparkle.
     float across = length(vFromEye) * uPixelSize;
     float along = sqrt(max(dot(spot.stepX, spot.stepX), dot(spot.stepY, spot.stepY)));
-    spot.pixel = max(sqrt(across * along), 0.3 * along);
+    spot.pixel = max(sqrt(across * along), 0.3 * along) + max(length(vFromEye) - _BaseMapDistance, 0.0);
     return spot;
 }
 

@@ -1,3 +1,5 @@
+using Ringway.Content.Skies;
+
 namespace Ringway.Content.Flight;
 
 /// <summary>The scene in which every leg is flown. It holds the sky and the manager, which brings in the city, the HUD and the aircraft.</summary>
@@ -10,8 +12,10 @@ public static class FlightScene
 
     static void Build(World world)
     {
-        new SceneObject("Sky").Add<Sky>();
-        new SceneObject("Reflections").Add<ReflectionProbeUpdate>();
+        SkyContent.AddSky();
+        SkyContent.AddCloudSystem();
+        SkyContent.AddReflections(world, onStart: false);
+        new SceneObject("RenderTerrain").Add<RenderTerrain>();
         new SceneObject("Wind").Add<KxWindSystem>();
 
         var manager = new SceneObject("GameManager");

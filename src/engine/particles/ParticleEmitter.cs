@@ -59,6 +59,9 @@ public sealed class ParticleEmitter : DynamicRenderer
     /// <summary>Draws each particle as a streak covering this many seconds of its flight.</summary>
     public float Stretch { get; set; }
 
+    /// <summary>How many are thrown for each one that the rate counts: rain is set in showers, and drawn in drops.</summary>
+    public int Swarm { get; set; } = 1;
+
     public Color StartColor { get; set; } = Color.White;
 
     /// <summary>Tints a particle by the share of its life that has passed.</summary>
@@ -123,7 +126,8 @@ public sealed class ParticleEmitter : DynamicRenderer
             if (Looping || age <= Duration)
                 owed += Math.Max(Rate.Draw(dice), 0) * seconds;
             for (; owed >= 1; owed--)
-                Emit(dice.Value * seconds);
+                for (var drop = 0; drop < Swarm; drop++)
+                    Emit(dice.Value * seconds);
         }
         particles.RemoveAll(particle => particle.Age >= particle.Lifetime);
     }

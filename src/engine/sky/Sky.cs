@@ -17,8 +17,8 @@ public sealed class Sky : Component
     double lightDue;
     double ambientDue;
 
-    /// <summary>Local solar time, 0 to 24.</summary>
-    public float Hour { get; set; } = 12;
+    /// <summary>Local solar time, 0 to 24. A jump shows in the same frame, whatever the update intervals.</summary>
+    public float Hour { get; set => (field, lightDue, ambientDue) = (value, 0, 0); } = 12;
 
     public int Day { get; set; } = 15;
 
@@ -95,7 +95,7 @@ public sealed class Sky : Component
 
         lighting.Daylight = closed ? clear.Overcast(IsStormy) : clear;
         lighting.Night = 1 - LightIntensity;
-        lighting.CloudCover = Weather.Cover;
+        lighting.CloudCover = closed ? 1 : Weather.Cover;
         lighting.Dome
             .Enable("OVERCAST", closed)
             .Enable("WISPS", Weather.Coverage != CloudCoverage.None && CloudMap is not null)

@@ -1,33 +1,45 @@
+using Ringway.Content.Skies;
+
 namespace Ringway.Lab;
 
-/// <summary>Plain shapes under the sky, hour by hour: the light on its own.</summary>
+/// <summary>The four weathers and the hours of the day over New York's harbour, from below the clouds and from among them.</summary>
 public sealed class SkyPictures : IPictureSet
 {
-    static readonly (string Name, float Hour)[] Hours = [("noon", 12), ("evening", 18.3f), ("sunset", 19.2f), ("twilight", 19.9f), ("night", 23.5f)];
+    const int June = 5;
+
+    static readonly (string Name, float Hour, int Clouds, float Height, float Heading)[] Views =
+    [
+        ("clear", 12, 0, 400, 30),
+        ("few", 12, 1, 400, 30),
+        ("scattered", 14, 2, 400, 30),
+        ("storm", 14, 3, 400, 30),
+        ("among_clouds", 15.5f, 2, 1350, 30),
+        ("above_clouds", 10, 2, 3500, 30),
+        ("dawn", 5, 2, 400, 45),
+        ("evening", 18.2f, 2, 500, 280),
+        ("sunset", 19.25f, 2, 500, 290),
+        ("twilight", 19.9f, 1, 400, 330),
+        ("night", 22, 2, 500, 190),
+        ("storm_at_night", 23, 3, 400, 30),
+    ];
 
     public string Name => "sky";
 
     public void Take(Studio studio)
     {
-        using var game = studio.NewGame();
-        var sky = new SceneObject("Sky").Add<Sky>();
-        Put(new(0, -1, 0), Color.Hex("#5f7a45"), 0, 0, mesh => mesh.Box(default, new(120000, 2, 120000)));
-        for (var i = 0; i < 5; i++)
-            Put(new(i * 5 - 10, 2.5f, 0), i == 1 ? Color.Hex("#b02020") : Color.Hex("#e8e8e8"), i == 0 ? 0 : 0.4f + i * 0.14f, i / 3, mesh => mesh.Ellipsoid(default, new(2), 32));
-        for (var i = 1; i < 20; i++)
-            Put(new(-i * i * 60, 0, i * i * 30 + (i % 2) * i * 300), Color.Hex("#a09888"), 0, 0, mesh => mesh.Box(default, new(i * 20, i * 60, i * 20)));
-        foreach (var (name, hour) in Hours)
+        foreach (var (name, hour, clouds, height, heading) in Views.Where(view => studio.Wants(view.Name)))
         {
-            sky.Hour = hour;
-            studio.TakeFrom(game, name, new(16, 5, -14), new(0, 6, 0));
-        }
-    }
+            using var game = studio.NewGame().SetWeather(hour, clouds, month: June);
+            var terrain = GameDriver.Content.Load<Template>(ResourcePaths.Terrain("newyork")).Create();
+            terrain.Add<TerrainScript>();
+            terrain.Position = new(4600, 0, 4500);
+            SkyContent.AddSky();
+            SkyContent.AddCloudSystem();
+            SkyContent.AddReflections(game.World, onStart: true);
 
-    static void Put(Vector3 place, Color color, float gloss, float metal, Action<MeshBuilder> build)
-    {
-        var mesh = new MeshBuilder();
-        build(mesh);
-        var material = new Material("Paint", "Lit") { Color = color }.Set("_Gloss", gloss).Set("_Metal", metal);
-        new SceneObject("Shape") { Position = place }.Add(new MeshRenderer { Mesh = mesh.ToMesh("Shape"), Material = material, CastsShadows = true });
+            var eye = new Vector3(0, height, 0);
+            var dip = height > 2000 ? 15 : -6;
+            studio.TakeFrom(game.Step(), name, eye, eye + Angles.Euler(dip, heading, 0).Turn(Vector3.UnitZ));
+        }
     }
 }
