@@ -16,7 +16,7 @@ sealed class BodyBuilder
         var isFuselage = ReferenceEquals(body, shop.Shape.Bodies[0]);
         feature = isFuselage ? shop.Shape.Feature : null;
 
-        var around = isFuselage ? 14 : body.Sections[0] is [_, _, _, _, _, > 3, ..] ? 12 : 8;
+        var around = isFuselage ? 16 : body.Sections[0] is [_, _, _, _, _, > 3, ..] ? 12 : 8;
         Angles = feature is null ? Sampling.Even(0, 180, around) : [.. Sampling.Even(0, 180, around).Concat([feature.Arc.X, feature.Arc.Y]).Distinct().Order()];
         Stations = loft.Stations(shop.Tolerance * (isFuselage ? 1 : 1.6f), shop.LongestFacet * (isFuselage ? 1 : 1.6f), feature is null ? [] : [feature.From, feature.To]);
     }
@@ -52,8 +52,9 @@ sealed class BodyBuilder
                 Draw(Face.Side, angles);
             else
             {
-                Draw(Face.Top, angles.Between(0, 90));
-                Draw(Face.Bottom, angles.Between(90, 180));
+                Draw(Face.Top, angles.Between(0, 45));
+                Draw(Face.Side, angles.Between(45, 135));
+                Draw(Face.Bottom, angles.Between(135, 180));
             }
         }
     }
@@ -78,7 +79,7 @@ sealed class BodyBuilder
 
     void CloseEnds(int side)
     {
-        var paint = shop.Atlas.CoatOf(body, body.SeenFrom == PaintView.Side ? Face.Side : Face.Top, fromBehind: false);
+        var paint = shop.Atlas.CoatOf(body, Face.Side, fromBehind: false);
         foreach (var half in Halves)
         {
             var pen = shop.Hull.Pen(side, Coat.Structure.Shaded(0.6f));
@@ -103,7 +104,7 @@ sealed class BodyBuilder
         Vector3 Lip(float turn, float angle) => Inset(angle, lip * (1 - float.CosPi(turn)) / 2) + Vector3.UnitZ * (lip * float.SinPi(turn));
         Vector3 Duct(float share, float angle) => Vector3.Lerp(Inset(angle, lip), Inset(angle, 2 * lip) with { Z = centre.Z - depth }, share);
 
-        pen.Patch(Lip, [0, 0.5f, 1], Angles, chartUp: body.SeenFrom == PaintView.Side ? null : (_, point) => point.X);
+        pen.Patch(Lip, [0, 0.5f, 1], Angles);
         pen.In(Coat.Structure.Shaded(0.75f)).Patch(Duct, [0, 1], Angles);
         (pen with { Coat = Coat.Shadow, InsideOut = false }).Plate(Vector3.UnitZ, [.. Angles.Select(angle => Duct(1, angle))]);
     }

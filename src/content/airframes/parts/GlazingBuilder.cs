@@ -18,10 +18,10 @@ static class GlazingBuilder
                 var (from, to, last) = (screen.Posts[pane - 1], screen.Posts[pane], pane == screen.Posts.Length - 1);
                 var gap = PostWidth / Vector3.Distance(OnSkin(from, screen.Top), OnSkin(to, screen.Top));
                 var across = Sampling.Even(pane == 1 ? 0 : gap, 1 - gap, 5);
-                glass.Pen(side, Coat.Glass(1)).Reversed.Patch(Pane, across, [0, 0.15f, 0.5f, 0.85f, 1], lift);
+                glass.Pen(side, Coat.Glass(1)).Patch(Pane, [0, 0.15f, 0.5f, 0.85f, 1], across, lift);
 
                 // The corners are clipped, and the last pane narrows toward the back.
-                Vector3 Pane(float along, float up)
+                Vector3 Pane(float up, float along)
                 {
                     var corner = MathF.Pow(Math.Abs(2 * up - 1), 6) * 0.08f;
                     var top = last ? 1 - 0.3f * along * along : 1;
