@@ -13,6 +13,7 @@ public sealed class Device
     public int ScreenWidth { get; set; } = 1280;
 
     public int ScreenHeight { get; set; } = 720;
+    public float ScreenDpi { get; set; } = 96;
     public int ProcessorCount { get; set; } = 4;
     public int SystemMemoryMegabytes { get; set; } = 4096;
     public int GraphicsMemoryMegabytes { get; set; } = 512;
