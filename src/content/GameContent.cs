@@ -15,6 +15,7 @@ public static class GameContent
         Gauges.GaugeTemplates.Register(resources);
         Sounds.SoundsContent.Register(resources);
         Cities.CityContent.Register(resources);
+        Menu.MenuContent.Register(resources);
         return resources;
     }
 
@@ -23,6 +24,7 @@ public static class GameContent
     {
         InputAxes.Define(world.Input);
         world.Physics.LetMeet(GameLayers.Aircraft, ~Layers.Mask(GameLayers.Aircraft));
+        Menu.MenuContent.AddScenes(world.Scenes);
         world.Scenes.Add(Flight.FlightScene.Definition);
         world.Scenes.Add(Sandbox.SandboxScene.Definition);
     }

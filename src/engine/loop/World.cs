@@ -66,6 +66,9 @@ public sealed class World : IDisposable
     /// <summary>The oldest shown object of that name.</summary>
     public SceneObject? Find(string name) => Index.Find(name);
 
+    /// <summary>Like <see cref="Find(string)"/>, for an object that has to be there.</summary>
+    public SceneObject Require(string name) => Find(name) ?? throw new InvalidOperationException($"The scene has no '{name}'");
+
     /// <summary>Runs one frame that took so many real seconds.</summary>
     public void Advance(float realSeconds, bool draw = true)
     {

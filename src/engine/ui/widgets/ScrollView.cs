@@ -45,6 +45,9 @@ public sealed class ScrollView : PointerTarget
 
     float Overscroll => Offset - Math.Clamp(Offset, 0, Range);
 
+    /// <summary>Flicks the content so that it comes to rest about so many units further on.</summary>
+    public void Glide(float units) => speed = -units * MathF.Log(GlideLeftAfterASecond);
+
     protected override void OnHidden() => speed = 0;
 
     protected internal override void OnDrag(PointerEvent pointer)

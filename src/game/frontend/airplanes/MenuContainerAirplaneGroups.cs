@@ -16,7 +16,7 @@ public sealed class MenuContainerAirplaneGroups : AccordionStrip<MenuButtonAirpl
         var groups = menuController.ReadRecords<DefinitionAirplaneGroup>(RecordPaths.AirplaneGroups);
         menuController.hasMultipleAirplaneGroups = groups.Count != 1;
         foreach (var group in groups.OrderBy(group => group.menuOrder))
-            AddButton(menuController.airplaneGroupButtonTemplate, "AirplaneGroupButton_" + group.name).Initialize(group.name);
+            AddButton(menuController.airplaneGroupButtonTemplate, "AirplaneGroupButton_" + group.name).Initialize(group);
         FinishLayout();
         if (Buttons.Count > 0)
             HandleItemClick(IndexOfStored(SettingsStore.GetLastAirplaneGroup()));
@@ -43,13 +43,12 @@ public sealed class MenuButtonAirplaneGroup : AccordionButton
     public override string ItemName => groupName;
     public MenuContainerAirplanes? menuContainerAirplanes => OpenStrip as MenuContainerAirplanes;
 
-    public void Initialize(string name)
+    public void Initialize(DefinitionAirplaneGroup group)
     {
-        groupName = name;
-        airplanes = menuController.ReadRecords<DefinitionAirplane>(RecordPaths.Airplanes(name));
+        groupName = group.name;
+        airplanes = menuController.ReadRecords<DefinitionAirplane>(RecordPaths.Airplanes(groupName));
         Node.Children[0].Require<Text>().Value = "+" + airplanes.Count.ToText();
-        if (menuController.GroupPicture(name) is { } picture)
-            Node.Require<Image>().Sprite = picture;
+        Show(menuController.GroupPicture(groupName), group.displayName);
     }
 
     public void CreateAirplanesContainer()

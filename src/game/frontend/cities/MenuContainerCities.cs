@@ -10,7 +10,7 @@ public sealed class MenuContainerCities : AccordionStrip<MenuButtonCity>
     public void LoadCities()
     {
         foreach (var city in MenuController.citiesDefinitions)
-            AddButton(menuController.cityButtonTemplate, "CityButton_" + city.name).Initialize(city.name);
+            AddButton(menuController.cityButtonTemplate, "CityButton_" + city.name).Initialize(city);
         FinishLayout();
     }
 
@@ -50,11 +50,10 @@ public sealed class MenuButtonCity : AccordionButton
     public override string ItemName => itemName;
     public MenuContainerMissions? missionsContainer => OpenStrip as MenuContainerMissions;
 
-    public void Initialize(string name)
+    public void Initialize(DefinitionCity city)
     {
-        itemName = name;
-        if (menuController.CityPicture(name) is { } picture)
-            Node.Require<Image>().Sprite = picture;
+        itemName = city.name;
+        Show(menuController.CityPicture(itemName), city.displayName);
     }
 
     public void CreateMissionsContainer(string airplane) => Open<MenuContainerMissions>(menuController.missionsContainerTemplate)

@@ -113,7 +113,7 @@ public sealed partial class MenuContainerFreeFlight
     void CreateCitiesSubmenu()
     {
         foreach (var city in MenuController.citiesDefinitions)
-            AddEntry<MenuButtonFreeFlightCities>(cityEntryTemplate, city.name).SetContent(menuController.CityPicture(city.name), city);
+            AddEntry<MenuButtonFreeFlightCities>(cityEntryTemplate, city.name).SetContent(menuController.CityPicture(city.name), city.displayName, city);
     }
 
     void CreateAirportsSubmenu()

@@ -35,7 +35,7 @@ public sealed partial class MenuContainerFreeFlight : MenuPart
             return;
 
         side.City = cityName.AsKey();
-        side.CityButton.SetContent(menuController.CityPicture(cityName), city);
+        side.CityButton.SetContent(menuController.CityPicture(cityName), city.displayName, city);
         LoadAirportsDefinitions(buttonType);
     }
 

@@ -3,6 +3,8 @@ namespace Ringway.Game;
 /// <summary>A button of an <see cref="AccordionStrip{TButton}"/>, and the strip that it has opened.</summary>
 public abstract class AccordionButton : MenuStripButton
 {
+    public required Text caption;
+
     protected MenuStrip? OpenStrip { get; private set; }
 
     /// <summary>Sends its open strip away.</summary>
@@ -10,6 +12,14 @@ public abstract class AccordionButton : MenuStripButton
     {
         OpenStrip?.Node.Add<MoveRightAndDestroy>();
         OpenStrip = null;
+    }
+
+    /// <summary>Without a picture it keeps its template's.</summary>
+    protected void Show(Sprite? picture, string displayName)
+    {
+        caption.Value = displayName;
+        if (picture is not null)
+            Node.Require<Image>().Sprite = picture;
     }
 
     /// <summary>Opens a strip between this button and the right of the screen, in place of any before it.</summary>

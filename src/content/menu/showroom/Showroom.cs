@@ -1,0 +1,95 @@
+namespace Ringway.Content.Menu;
+
+/// <summary>Where the menu's airplane flies: above a sea of clouds in the last sunlight, filmed in eight shots.</summary>
+public static class Showroom
+{
+    /// <summary>The panorama's width, a full turn, over its height.</summary>
+    public const float SkyAspect = 5;
+
+    /// <summary>How far up the panorama its horizon lies.</summary>
+    public const float SkyHorizon = 0.58f;
+
+    const float SunBearing = 70;
+    const float AirspeedMetresPerSecond = 170;
+    const float WispRunMetres = 700;
+
+    /// <summary>Towards the sun of the panorama.</summary>
+    public static Vector3 Sun => Towards(SunBearing, degreesUp: 7);
+
+    /// <summary>Returns the object that is to be moved to the airplane.</summary>
+    public static SceneObject Build(World world)
+    {
+        Light(world.Lighting);
+        var eye = new SceneObject("ShowroomCamera");
+        var camera = eye.Add(new Camera { IsMain = true, Near = 1, Far = 2000, Clear = ClearMode.Color, CullingMask = ~Layers.Mask(Layers.Named("Cockpit")) });
+        eye.Add<SoundListener>();
+        Shots(new("CameraAnimations"));
+
+        var sky = new Material("Showroom sky", "Sprite") { Texture = MenuPictures.Sky(world.Resources), TwoSided = true };
+        eye.Add(new ShowroomLens { camera = camera, backdrop = eye.AddChild("Backdrop").Add(new MeshRenderer { Mesh = Shapes.UnitQuad, Material = sky }) });
+
+        var probe = new SceneObject("ReflectionProbe");
+        Wisps(probe.AddChild("Wisps", new(0, -48, WispRunMetres / 2)), world.Resources);
+        return probe;
+    }
+
+    /// <summary>The airplane is lit from higher than the clouds, or its wings would lie in shade.</summary>
+    public static void Light(Lighting lighting)
+    {
+        lighting.SunDirection = Sun;
+        lighting.LightDirection = Towards(SunBearing, degreesUp: 38);
+        lighting.Daylight = Daylight.At(Towards(SunBearing, degreesUp: 16));
+    }
+
+    /// <summary>The inside of a cloud, which hides the change from one airplane to the next.</summary>
+    public static Texture Mist(Resources resources) => resources.Shared("Showroom mist", () =>
+    {
+        var mist = Texture.Generate("Mist", 2, 32, (_, row) => Color.Lerp(Color.Hex("#a5909f"), Color.Hex("#456a9f"), row / 31f));
+        mist.Wrap = TextureWrap.Clamp;
+        return mist;
+    });
+
+    static Vector3 Towards(float bearing, float degreesUp) => Angles.Euler(-degreesUp, bearing, 0).Turn(Vector3.UnitZ);
+
+    /// <summary>Views from ahead and from behind take turns. Each drifts no faster than keeps the airplane whole and from above.</summary>
+    static void Shots(SceneObject rig) => rig.Add(new CameraAnimationController
+    {
+        cameraAnimations =
+        [
+            rig.Add(new CameraFrontSide { speed = 2.5f }),
+            rig.Add(new CameraBack { speed = 3 }),
+            rig.Add(new CameraRotateTop { speed = 3 }),
+            rig.Add(new CameraRotateBackwards { speed = 2 }),
+            rig.Add(new CameraFront { speed = 1.2f, animationTotalTime = 6 }),
+            rig.Add(new CameraFoward { speed = 10 }),
+            rig.Add(new CameraFlyLeft { speed = 4 }),
+            rig.Add(new CameraBackAlternate { speed = 4 }),
+        ],
+    });
+
+    /// <summary>Shreds of cloud that stream by under the airplane and give it its speed.</summary>
+    static void Wisps(SceneObject ahead, Resources resources) => ahead.Add(new ParticleEmitter
+    {
+        Material = new("Wisp", "Sprite") { Blend = Blend.Alpha, Texture = resources.Shared("Showroom wisp", Wisp) },
+        Shape = EmitterShape.Box,
+        ShapeScale = new(320, 24, 0),
+        LocalVelocity = new(0, 0, -AirspeedMetresPerSecond),
+        Lifetime = WispRunMetres / AirspeedMetresPerSecond,
+        Rate = 5,
+        StartSize = new(40, 80),
+        Spin = new(-4, 4),
+        StartColor = Color.Hex("#ffe6d8"),
+        ColorOverLife = new((0, Color.White with { A = 0 }), (0.25f, Color.White), (0.75f, Color.White), (1, Color.White with { A = 0 })),
+    });
+
+    static Texture Wisp()
+    {
+        const int size = 128;
+        const float thickest = 0.5f;
+        return Texture.Generate("Wisp", size, size, (x, y) =>
+        {
+            var inside = Maths.SmoothStep(1, 0, (new Vector2(x, y) / (size / 2) - Vector2.One).Length());
+            return Color.White with { A = thickest * inside * Maths.SmoothStep(0.25f, 0.8f, Noise.Fractal(x / 30f, y / 30f, octaves: 4)) };
+        });
+    }
+}
