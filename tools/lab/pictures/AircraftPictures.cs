@@ -19,25 +19,25 @@ public sealed class AircraftPictures : IPictureSet
             var airframe = AirframeBuilder.Build(aircraft, root);
             FitEngines(airframe);
             var ground = AddApron();
-            var (bounds, player) = (airframe.Measures.Bounds, airframe.Model.Require<AnimationPlayer>());
+            var bounds = airframe.Measures.Bounds;
             var size = Math.Max(bounds.Size.X, bounds.Size.Z);
 
             sky.Hour = 14.5f;
-            Pose("Flaps", 1);
+            Pose(airframe, "Flaps", 1);
             Shoot("out-quarter", new(0.72f, 0.16f, 0.7f), 1.25f);
             Shoot("out-side", new(1, 0.03f, 0), 1.5f);
             Shoot("out-above", new(0.55f, 0.62f, -0.62f), 1.9f);
             Shoot("out-close", new(0.7f, 0.12f, 0.7f), 0.62f, Vector3.Lerp(airframe.Measures.Eye, airframe.Pivot.LocalPosition, 0.25f));
 
             ground.Shown = false;
-            Pose("Flaps", 0);
-            Pose("Gear", 1);
+            Pose(airframe, "Flaps", 0);
+            Pose(airframe, "Gear", 1);
             Shoot("in-quarter", new(0.62f, 0.34f, 0.7f), 1.45f);
             Shoot("in-side", new(-1, -0.2f, 0.25f), 1.5f);
             Shoot("in-above", new(0.02f, 1, 0), 2.5f);
             if (aircraft.HasExtra)
             {
-                Pose("Extra", 1);
+                Pose(airframe, "Extra", 1);
                 Shoot("feature", new(-0.8f, 0.42f, 0.35f), 1.5f);
             }
             if (aircraft.Livery.Windows.Length > 0)
@@ -45,14 +45,6 @@ public sealed class AircraftPictures : IPictureSet
                 sky.Hour = 19.9f;
                 airframe.Material.Set("_Lights", 1);
                 Shoot("night", new(0.9f, 0.15f, 0.45f), 1.3f);
-            }
-
-            void Pose(string name, float time)
-            {
-                var index = Array.IndexOf(airframe.ClipNames, name);
-                var clip = player.AddClip(name, Math.Max(30 * index, 3), 30 * index + 29);
-                clip.NormalizedTime = time;
-                clip.Pose();
             }
 
             void Shoot(string view, Vector3 direction, float sizes, Vector3? target = null)
@@ -63,7 +55,15 @@ public sealed class AircraftPictures : IPictureSet
         }
     }
 
-    static void FitEngines(Airframe airframe)
+    internal static void Pose(Airframe airframe, string name, float time)
+    {
+        var index = Array.IndexOf(airframe.ClipNames, name);
+        var clip = airframe.Model.Require<AnimationPlayer>().AddClip(name, Math.Max(30 * index, 3), 30 * index + 29);
+        clip.NormalizedTime = time;
+        clip.Pose();
+    }
+
+    internal static void FitEngines(Airframe airframe)
     {
         string[] names = ["HELICE2", "HELICE4", "TURBINE", "JET", "HELICE3"];
         foreach (var node in airframe.Engines)

@@ -24,6 +24,9 @@ public sealed class CityDefinition : IChecked
     public DistrictDefinition[] Districts { get; init; } = [];
     public HighwayDefinition[] Highways { get; init; } = [];
 
+    /// <summary>The view that stands for the city in the menu; its first runway when there is none.</summary>
+    public PostcardDefinition? Postcard { get; init; }
+
     public float Latitude => Centre.X;
     public float Longitude => Centre.Y;
     public float Top => Latitude + (float)(HalfSize / MetresPerDegree);

@@ -1,0 +1,15 @@
+namespace Ringway.Lab;
+
+// Reaching the main menu.
+public sealed partial class GameDriver
+{
+    public MenuController Menu => Find<MenuController>();
+
+    /// <summary>A game whose menu has opened its strips and shows its first airplane.</summary>
+    public static GameDriver InMenu(Settings? settings = null, Resources? resources = null) =>
+        new GameDriver(settings: settings, resources: resources).Open(SceneNames.Menu).RunUntilMenu();
+
+    /// <summary>Runs until the menu is there, its strips stand still and its preview is uncovered.</summary>
+    public GameDriver RunUntilMenu() => RunUntilScene(SceneNames.Menu)
+        .RunUntil(() => !Menu.menuContainerAirplaneGroups.IsMoving && !Menu.menuContainerCities.IsMoving && !Menu.preview.IsChanging);
+}
