@@ -31,6 +31,10 @@ public sealed class ResourceFiles(string root)
         ? [.. Directory.EnumerateFiles(FullPath(folder), pattern).Select(file => $"{folder}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal)]
         : [];
 
+    /// <summary>Like <see cref="List"/>, over the whole tree.</summary>
+    public string[] ListBelow(string pattern) =>
+        [.. Directory.EnumerateFiles(Root, pattern, SearchOption.AllDirectories).Select(file => Path.GetRelativePath(Root, file).Replace('\\', '/')).Order(StringComparer.Ordinal)];
+
     public string FullPath(string path) =>
         IsContained(path) ? Path.Combine(Root, path) : throw new ResourceException($"The path '{path}' leaves the resource tree");
 
