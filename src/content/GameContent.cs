@@ -10,6 +10,7 @@ public static class GameContent
         Ui.UiContent.Register(resources);
         Hud.HudContent.Register(resources);
         Airframes.AirframeContent.Register(resources);
+        Aircraft.AircraftContent.Register(resources);
         Flight.RouteMarkers.Register(resources);
         Effects.EffectsContent.Register(resources);
         Gauges.GaugeTemplates.Register(resources);

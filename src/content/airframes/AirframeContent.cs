@@ -42,5 +42,6 @@ public static class AirframeContent
             Material = new("propeller blur", "Sprite") { Blend = Blend.Alpha, TwoSided = true, Color = Color.White with { A = 0 } },
         });
         disc.Material!.Enable("DAYLIT");
+        engine.Add(new HeliceChangeFade { renderHelice = blades, renderSpin = [disc] });
     }
 }

@@ -19,7 +19,7 @@ public static class FlightScene
         new SceneObject("Wind").Add<KxWindSystem>();
 
         var manager = new SceneObject("GameManager");
-        manager.Add<AirplanesConfigs>();
+        manager.Add(Aircraft.ClassRoutes.Create());
         manager.Add<WaypointsGenerator>();
         manager.Add(new KxGameManager
         {

@@ -26,7 +26,7 @@ public sealed class MissionPlanner(Resources resources)
     public static DefinitionAirplane RouteValues(AircraftDefinition aircraft)
     {
         var record = new DefinitionAirplane { airplaneType = (int)aircraft.Class };
-        new AirplanesConfigs().ApplyTo(record);
+        Content.Aircraft.ClassRoutes.Create().ApplyTo(record);
         return record;
     }
 

@@ -5,10 +5,10 @@ sealed record RouteClass(float ClimbAngle, float TakeOffRoll, float Altitude, fl
 {
     public static readonly RouteClass[] All =
     [
-        new(6, 400, 350, 700, 0),
-        new(8, 500, 450, 1000, 0),
-        new(8, 800, 800, 2500, 1500),
-        new(6, 1500, 600, 3500, 1500),
+        Of(AircraftBuilder.AircraftPadrao.Cessna, shortestRunway: 0),
+        Of(AircraftBuilder.AircraftPadrao.WW2, shortestRunway: 0),
+        Of(AircraftBuilder.AircraftPadrao.Fighter, shortestRunway: 1500),
+        Of(AircraftBuilder.AircraftPadrao.Jato, shortestRunway: 1500),
     ];
 
     /// <summary>From the threshold to the top of the climb.</summary>
@@ -16,4 +16,10 @@ sealed record RouteClass(float ClimbAngle, float TakeOffRoll, float Altitude, fl
 
     /// <summary>From the top of the glide slope to its end.</summary>
     public float GlideReach => Altitude / MathF.Tan(float.DegreesToRadians(ClimbAngle / 2));
+
+    static RouteClass Of(AircraftBuilder.AircraftPadrao kind, float shortestRunway)
+    {
+        var (routes, type) = (Aircraft.ClassRoutes.Create(), (int)kind);
+        return new(routes.GetClimbRate(type), routes.GetDistanceToTakeOff(type), routes.GetFlyingAltitude(type), routes.GetTurnRadius(type), shortestRunway);
+    }
 }

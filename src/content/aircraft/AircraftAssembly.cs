@@ -1,0 +1,105 @@
+using Ringway.Content.Airframes;
+using Ringway.Content.Cockpits;
+
+namespace Ringway.Content.Aircraft;
+
+/// <summary>Puts a whole aircraft together from its definition: model, cockpit, cameras, flight model and systems.</summary>
+static class AircraftAssembly
+{
+    /// <summary>The shadow and the crash box are sized by this share of the aircraft's size.</summary>
+    const float AxisShare = 0.45f;
+
+    const float KeelMetres = 0.4f;
+
+    public static void Build(AircraftDefinition aircraft, SceneObject root)
+    {
+        root.Layer = GameLayers.Aircraft;
+        var airframe = AirframeBuilder.Build(aircraft, root);
+        var tuning = new FlightTuning(aircraft.Performance, airframe.Measures, Temperament.Of(aircraft.Class));
+        var stance = new Stance(aircraft, airframe.Measures, tuning);
+        PlaceModel(airframe, stance);
+        AddHull(root, airframe, stance);
+        var cockpit = CockpitBuilder.Build(root, airframe);
+        var cameras = CameraRig.Build(root, airframe, cockpit.Cabine);
+
+        // Components step in the order they are added: controls first, then the wheels, then what reads both.
+        root.Add(new RigidBody { Mass = tuning.Mass, InertiaTensor = tuning.Inertia, CenterOfMass = stance.Centre });
+        var info = root.Add(Describe(airframe));
+        Undercarriage.MarkTyres(info, airframe);
+        root.Add(new KxInputsManager { occupied = true, player = true });
+        root.Add(AircraftSystems.Hub(airframe));
+        var wheels = root.Add(Undercarriage.Build(root, stance, tuning));
+        root.Add(FlightModel.Build(root, stance, tuning, wheels));
+        var engine = FlightModel.BuildEngine(root, stance, tuning);
+        root.Add(new KxEnginesManager { engines = [engine], cameras = cameras.Node });
+        airframe.Debris.Add<KxDestroyAircraft>();
+
+        var sounds = new AircraftSounds(root);
+        var animator = new LiftingSurfaces(root, stance.Centre, tuning).Build(withSlats: aircraft.Features.Contains(AircraftFeature.KxME109));
+        AircraftSystems.Add(root, airframe, animator, sounds);
+
+        var creator = root.Add(Creator(airframe, cockpit, info.aircraftSize));
+        sounds.AddEngine(creator, engine, aircraft.Sound);
+        sounds.AddAmbience(creator, withPassengers: aircraft.CabinViews);
+        creator.install();
+    }
+
+    static AircraftInfo Describe(Airframe airframe) => new()
+    {
+        aircraftName = airframe.Definition.DisplayName,
+        cockpitType = (int)airframe.Definition.Cockpit,
+        aircraftType = (int)airframe.Definition.Class,
+        haveGear = airframe.Definition.Gear.Retracts,
+        haveSpoiler = airframe.Definition.HasSpoilers,
+        aircraftSize = Math.Max(airframe.Measures.Span, airframe.Measures.Length),
+    };
+
+    static void PlaceModel(Airframe airframe, Stance stance)
+    {
+        var model = airframe.Model.Add<QvModel>().Node;
+        model.LocalPosition = airframe.Debris.LocalPosition = stance.ModelOffset;
+        if (!stance.HasTailWheel)
+            return;
+
+        // The menu levels a tail-wheel aircraft by turning the model about an x axis that points left.
+        var aboutTurn = Angles.Euler(0, 180, 0);
+        model.LocalRotation = aboutTurn;
+        foreach (var part in model.Children)
+            (part.LocalPosition, part.LocalRotation) = (aboutTurn.Turn(part.LocalPosition), aboutTurn * part.LocalRotation);
+    }
+
+    /// <summary>
+    /// The flight model removes one of the two crash sensors, so each has the whole hull.
+    /// The small solid keel inside them keeps a wreck from sinking through the ground.
+    /// </summary>
+    static void AddHull(SceneObject root, Airframe airframe, Stance stance)
+    {
+        var colliders = root.AddChild(AircraftNodes.Colliders);
+        colliders.AddChild("Keel", airframe.Pivot.Position).Add(new BoxCollider { Size = new(KeelMetres) });
+        foreach (var name in (string[])["Cube", "Corpo"])
+            colliders.AddChild(name, stance.ModelOffset).Add(new MeshCollider { Mesh = airframe.Hull, IsTrigger = true });
+    }
+
+    static KxAircraftCreator Creator(Airframe airframe, Cockpit cockpit, float size)
+    {
+        var creator = new KxAircraftCreator
+        {
+            eixoDistancia = AxisShare * size,
+            dist = size,
+            engineTypeSelected = (int)airframe.Definition.Engines.Kind,
+            engineAircraft = airframe.Model.World.Resources.Load<Template>(AirframeContent.FourBladedPropeller),
+            materialAirplane = airframe.Material,
+            materialWheelPilot = airframe.Material,
+            materialExtra = airframe.ExtraMaterial,
+            cabineLow = airframe.CabineLow,
+        };
+        Array.ForEach(airframe.Engines, creator.addToEngines);
+        Array.ForEach(airframe.Lights, creator.addToLights);
+        Array.ForEach(airframe.Wheels, creator.addToRotatingWheels);
+        Array.ForEach(airframe.Glass, creator.addToGlass);
+        Array.ForEach(airframe.Chrome, creator.addToCromo);
+        Array.ForEach([.. airframe.Meshes, cockpit.Cabine], creator.addToMeshAvioes);
+        Array.ForEach([.. cockpit.GaugePlaceholders], creator.addToCockpitPainel);
+        return creator;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Ringway.Content.Aircraft;
+
+/// <summary>Gives an aircraft its flight model, with the points at which that pushes, and its thrust.</summary>
+static class FlightModel
+{
+    const float NoseWheelSteeringDegrees = 25, TailWheelSteeringDegrees = 10;
+
+    /// <summary>How many times the top speed the drag curve reaches, both ways.</summary>
+    const int DragReach = 3;
+
+    public static KxPlaneControl Build(SceneObject root, Stance stance, FlightTuning tuning, KxWheelsManager wheels)
+    {
+        var points = root.AddChild(AircraftNodes.References, stance.Centre);
+        points.AddChild(AircraftNodes.PitchDampingPoint);
+        points.AddChild(AircraftNodes.AirspeedPoint);
+        points.AddChild(AircraftNodes.LeftAileronPoint, -Vector3.UnitX * tuning.Span / 2);
+        points.AddChild(AircraftNodes.RightAileronPoint, Vector3.UnitX * tuning.Span / 2);
+        points.AddChild(AircraftNodes.ElevatorPoint, Vector3.UnitZ * tuning.ElevatorArm);
+        points.AddChild(AircraftNodes.FinPoint, -Vector3.UnitZ * tuning.TailArm);
+        root.AddChild(AircraftNodes.CentreOfGravity, stance.Centre);
+
+        // The model's own damping terms stay at 0: sliding backward they would feed a spin. The vanes damp instead.
+        var top = tuning.Figures.TopKt;
+        return new()
+        {
+            aileronForce = tuning.AileronForce,
+            elevatorForce = tuning.ElevatorForce,
+            elevatorThreshold = (int)MathF.Round(tuning.CruiseSpeed),
+            rudderForce = tuning.RudderForce,
+            aeroBrake = tuning.AirBrake,
+            parasitDrag = tuning.TopDrag,
+            CurveDrag = Curve.Sampled(-DragReach * top, DragReach * top, 40 * DragReach, knots => DragShare(knots / top)),
+            isTailWheel = stance.HasTailWheel,
+            steerWheel = wheels.wheels[2].suspensionAnchor,
+            maxSteerAngle = stance.HasTailWheel ? TailWheelSteeringDegrees : NoseWheelSteeringDegrees,
+        };
+    }
+
+    /// <summary>All engines obey one throttle, so one that pushes through the centre of gravity stands for them all.</summary>
+    public static KxEngine BuildEngine(SceneObject root, Stance stance, FlightTuning tuning) => root.AddChild("_engine", stance.Centre).Add(new KxEngine
+    {
+        power = tuning.Thrust / KxEngine.NewtonsPerKilogramForce,
+        inertia = tuning.Temperament.SpoolRate,
+        PitchFactor = tuning.Temperament.SoundPitchRange,
+    });
+
+    /// <summary>Rises with the square of the speed, and with its cube beyond the top speed.</summary>
+    static float DragShare(float speedShare) => speedShare * Math.Abs(speedShare) * Math.Max(Math.Abs(speedShare), 1);
+}

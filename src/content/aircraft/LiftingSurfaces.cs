@@ -1,0 +1,126 @@
+namespace Ringway.Content.Aircraft;
+
+/// <summary>
+/// Builds the invisible elements that make an aircraft fly, around its centre of gravity. Each does one job,
+/// so that lift, damping and stability can be set one by one.
+/// </summary>
+sealed class LiftingSurfaces(SceneObject root, Vector3 centre, FlightTuning tuning)
+{
+    /// <summary>The tangent of the bank at which a turn holds its height without the elevator.</summary>
+    const float LevelTurnBank = 0.37f;
+
+    /// <summary>What the slats add at the stall speed, as a share of the weight.</summary>
+    const float SlatLiftShare = 0.12f;
+
+    const float SquareFeet = KxAerodynamicElement.FeetPerMetre * KxAerodynamicElement.FeetPerMetre;
+
+    readonly KxCurvesManager curves = root.AddChild(KxCurvesManager.NodeName).Add<KxCurvesManager>();
+
+    /// <summary>What folding the wings takes away. The vanes stay, so that the aircraft then falls but does not spin.</summary>
+    readonly SceneObject wings = root.AddChild(AircraftNodes.Wings, centre).Add<QvDynamics>().Node;
+
+    readonly SceneObject vanes = root.AddChild("_vanes", centre);
+
+    /// <summary>The force, for each squared speed, that equals the weight at the stall speed.</summary>
+    float StallLift => tuning.Weight / (tuning.StallSpeed * tuning.StallSpeed);
+
+    public KxControlAnimator Build(bool withSlats)
+    {
+        var vane = Named("vane", LiftCurves.Vane);
+        AddWings();
+        AddStability();
+        AddTurnKeeper();
+        Element(vanes, "pitch vanes", vane, tuning.PitchVaneSlope / 2, Vector3.UnitZ * tuning.TailArm, -Vector3.UnitZ * tuning.TailArm);
+        Element(vanes, "fin", vane, tuning.FinSlope, -Vector3.UnitZ * tuning.TailArm).Node.LocalEulerAngles = new(0, 0, 90);
+        if (withSlats)
+            AddSlats();
+
+        return new()
+        {
+            leftAilerons = [AddTip(vane, -1)],
+            rightAilerons = [AddTip(vane, 1)],
+            flaps = [AddFlap()],
+            flapangles = tuning.Figures.FlapDegrees,
+        };
+    }
+
+    /// <summary>The dihedral tilts only the axes that measure the airflow; the lift stays upright.</summary>
+    void AddWings()
+    {
+        var most = tuning.CruiseLift + tuning.WingSlope * FlightTuning.StallAngle;
+        var curve = Named("wing", LiftCurves.Wing(tuning.CruiseLift / most));
+        foreach (var side in (int[])[-1, 1])
+        {
+            var wing = Element(wings, "wing", curve, most / 2, Vector3.Zero);
+            wing.Node.LocalPosition = new(side * tuning.WingArm, 0, 0);
+            Roll(wing, side * tuning.Dihedral * Maths.DegreesPerRadian);
+        }
+    }
+
+    /// <summary>Two points close together that push opposite ways: a pure pitching moment, by the angle of attack at the centre.</summary>
+    void AddStability()
+    {
+        var arm = tuning.Length / 20;
+        var ratePerRadian = tuning.Temperament.PitchStability * tuning.StallSpeed * tuning.LiftSlope / tuning.Mass;
+        var curve = Named("stability", LiftCurves.Stability(ratePerRadian * Maths.RadiansPerDegree / tuning.PitchRate));
+        var fullElevator = tuning.PitchDamping * tuning.PitchRate / tuning.StallSpeed;
+        var couple = Element(vanes, "stability", curve, fullElevator / (2 * arm), -Vector3.UnitZ * arm, Vector3.UnitZ * arm);
+        couple.LiftPoints[1].Node.LocalEulerAngles = new(0, 0, 180);
+    }
+
+    /// <summary>In a turn the air meets the nose from the side. This lifts the nose for it, as a pilot would.</summary>
+    void AddTurnKeeper()
+    {
+        var arm = tuning.TailArm;
+        var fullSlip = 4 * arm * FlightTuning.Gravity / (tuning.CruiseSpeed * tuning.CruiseSpeed);
+        var curve = Named("turn keeper", LiftCurves.EitherSide(fullSlip * Maths.DegreesPerRadian));
+        Roll(Element(vanes, "turn keeper", curve, LevelTurnBank * tuning.PitchDamping * fullSlip / (2 * arm * arm), Vector3.UnitZ * arm), 90);
+    }
+
+    KxControlSurface AddTip(string curve, int side)
+    {
+        var tip = Element(vanes, "tip", curve, tuning.TipSlope / 2, Vector3.Zero).Node;
+        tip.LocalPosition = new(side * tuning.Span / 2, 0, 0);
+        tip.Add<KxAileron>();
+        return tip.Add(new KxControlSurface { obj = tip, maxDeflection = tuning.TipDeflection * Maths.DegreesPerRadian });
+    }
+
+    SceneObject AddFlap()
+    {
+        var hinge = wings.AddChild("flap hinge");
+        var flap = Element(wings, "flap", Named("flap lift", LiftCurves.FlapLift), StallLift, Vector3.Zero);
+        (flap.generateDrag, flap.dragCurveName) = (true, Named("flap drag", LiftCurves.FlapDrag));
+        flap.EfficencyFactor = (float)(KxAerodynamicElement.LiftFactor / KxAerodynamicElement.DragFactor);
+        flap.LiftPoints[0].VariableShape = true;
+        flap.LiftPoints[0].ShapeModiffier = hinge.AddChild("device").Add(new KxHighliftDevice { incidenceChange = -LiftCurves.FlapGain });
+        return hinge;
+    }
+
+    void AddSlats()
+    {
+        var slats = Element(wings, "slats", Named("none", LiftCurves.None), StallLift, Vector3.Zero);
+        slats.LiftPoints[0].ShapeModiffier = slats.Node.Add(new KxHighliftDevice { isSlat = true, curveName = Named("slat", new((0, SlatLiftShare))) });
+    }
+
+    /// <param name="strength">The force at each point for a coefficient of 1 and a speed of 1 m/s.</param>
+    KxAerodynamicElement Element(SceneObject parent, string name, string curve, float strength, params Vector3[] points)
+    {
+        var node = parent.AddChild(name);
+        return node.Add(new KxAerodynamicElement
+        {
+            targetRigidbody = root.Require<RigidBody>(),
+            curveName = curve,
+            WingArea = (float)(strength / (KxAerodynamicElement.LiftFactor * SquareFeet)),
+            LiftPoints = [.. points.Select(place => node.AddChild("point", place)).Select(point => point.Add(new KxActionPoint { Pos = point }))],
+        });
+    }
+
+    static void Roll(KxAerodynamicElement element, float degrees) =>
+        (element.Node.LocalEulerAngles, element.LiftPoints[0].Node.LocalEulerAngles) = (new(0, 0, degrees), new(0, 0, -degrees));
+
+    string Named(string name, Curve curve)
+    {
+        curves.curves = [.. curves.curves, curves.Node.AddChild(name).Add(new KxCurves { Curve = curve })];
+        return name;
+    }
+}
