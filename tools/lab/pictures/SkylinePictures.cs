@@ -35,6 +35,8 @@ public sealed class SkylinePictures : IPictureSet
         ("sydney", "night", Night, new(-33.849f, 151.222f, 160), new(-33.859f, 151.21f, 70)),
     ];
 
+    public string Name => "skyline";
+
     public void Take(Studio studio)
     {
         foreach (var (key, name, hour, eye, target) in Views.Where(view => studio.Wants($"{view.City}_{view.Name}")))
@@ -46,7 +48,7 @@ public sealed class SkylinePictures : IPictureSet
             new SceneObject("Sky").Add<Sky>().Hour = hour;
             var root = game.World.Resources.TryLoad<Template>(ResourcePaths.Terrain(key))?.Create() ?? new SceneObject("x");
             if (root.FindChild("Skyline") is null) SkylineScene.Of(game.World.Resources, key).AddTo(root);
-            studio.TakeFrom(game.Step(), $"skyline/{key}_{name}", Local(eye), Local(target), fieldOfView: 50);
+            studio.TakeFrom(game.Step(), $"{key}_{name}", Local(eye), Local(target), fieldOfView: 50);
         }
     }
 }
