@@ -14,8 +14,6 @@ sealed class TileStreamer : Component
     /// <summary>A tile owns the blocks whose centres it holds, and those reach beyond it.</summary>
     const float OverhangMetres = 90;
 
-    static readonly float[] RangeByQuality = [0.3f, 0.5f, 0.75f, 1, 1.6f, 2.4f, 2.4f];
-
     readonly Dictionary<Vector2, MeshRenderer> tiles = [];
     Vector3 checkedAt;
     float checkedRange;
@@ -39,7 +37,7 @@ sealed class TileStreamer : Component
             return;
 
         var eye = Node.ToLocalPoint(camera.Node.Position);
-        var range = RangeMetres * RangeByQuality[Math.Clamp(World.Quality.Level, 0, Quality.Automatic)];
+        var range = RangeMetres * World.Quality.Profile.DetailRange;
         if (range == checkedRange && Vector3.Distance(eye, checkedAt) < RecheckMetres)
             return;
 

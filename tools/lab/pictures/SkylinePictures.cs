@@ -1,5 +1,4 @@
 using Ringway.Content.Cities;
-using Ringway.Content.Skylines;
 
 namespace Ringway.Lab;
 
@@ -46,8 +45,7 @@ public sealed class SkylinePictures : IPictureSet
             Vector3 Local(Vector3 place) => city.ToLocal(place.X, place.Y).AtHeight(place.Z);
 
             new SceneObject("Sky").Add<Sky>().Hour = hour;
-            var root = game.World.Resources.TryLoad<Template>(ResourcePaths.Terrain(key))?.Create() ?? new SceneObject("x");
-            if (root.FindChild("Skyline") is null) SkylineScene.Of(game.World.Resources, key).AddTo(root);
+            game.World.Resources.Load<Template>(ResourcePaths.Terrain(key)).Create();
             studio.TakeFrom(game.Step(), $"{key}_{name}", Local(eye), Local(target), fieldOfView: 50);
         }
     }
