@@ -1,6 +1,6 @@
-// Everything built. A wall's uv counts window bays and storeys, a roof's counts metres; the colour's alpha is the Finish.
+// Everything built. A wall's uv counts window bays and storeys, any other face's counts metres; the colour's alpha is the Finish.
 #include "Include/Lighting.glsl"
-#include "Include/Pattern.glsl"
+#include "Include/Patterns.glsl"
 
 uniform vec4 _Sink; // the range at which a streamed layer has sunk out of sight, and how deep that is
 
@@ -10,8 +10,8 @@ VARYING vec2 vUv;
 flat VARYING vec4 vColor;
 
 // In the order of Finish.cs.
-const float Masonry = 0.0, Piers = 1.0, Bands = 2.0, Glass = 3.0, Terrace = 4.0, Roof = 5.0;
-const float Floodlit = 7.0, Lamp = 8.0, Road = 9.0, Mast = 10.0, Cable = 11.0;
+const float Masonry = 0.0, Piers = 1.0, Crown = 2.0, Bands = 3.0, Glass = 4.0, Terrace = 5.0, Roof = 6.0;
+const float Floodlit = 8.0, Lamp = 9.0, Road = 10.0, Mast = 11.0, Cable = 12.0;
 
 float is(float kind, float wanted) { return float(abs(kind - wanted) < 0.5); }
 
@@ -22,24 +22,35 @@ void main()
     vFromEye = fromEye(aPosition);
     vNormal = worldNormal(aNormal);
     float range = length(vFromEye);
-    // Thinner than a pixel, a mast or cable would break into crawling dots.
-    vFromEye += vNormal * (step(Mast - 0.5, kind) * min(0.35 * uPixelSize * range, 3.0));
 #ifdef HAS_Sink
     vFromEye.y -= _Sink.y * smoothstep(0.7 * _Sink.x, _Sink.x, range);
+#else
+    // Thinner than a pixel, a mast or cable would break into crawling dots.
+    vFromEye += vNormal * (step(Mast - 0.5, kind) * min(0.35 * uPixelSize * range, 3.0));
 #endif
     vUv = aUv;
     vColor = vec4(toLinear(aColor.rgb), kind);
     gl_Position = project(vFromEye);
 }
 #else
-// Which windows are lit. Far away, ever larger groups stand in for them, so a tower still sparkles without flickering.
-float litWindows(vec2 pixel)
+const vec3 Sodium = vec3(1.0, 0.62, 0.28);
+
+// A number from 0 to 1 for each room. Far away, ever larger groups stand in for rooms, so a tower still sparkles without flickering.
+vec2 rooms(vec2 place, vec2 pixel, out float blend)
 {
-    vec2 level = max(log2(pixel * 1.6), 0.0);
-    vec2 size = exp2(floor(level));
-    float fine = hash(floor(vUv / size)), coarse = hash(floor(vUv / (2.0 * size)));
-    vec2 lit = smoothstep(0.58, 0.95, vec2(fine, coarse));
-    return mix(mix(lit.x, lit.y, max(fract(level.x), fract(level.y))), 0.2, saturate(0.16 * (level.x + level.y)));
+    vec2 level = max(log2(pixel * 1.7), 0.0);
+    vec2 group = floor(place * exp2(-floor(level)));
+    blend = max(fract(level.x), fract(level.y));
+    return vec2(hash(group), hash(floor(0.5 * group)));
+}
+
+// A pane mirrors the sky; seen from above, it mirrors a hazy city rather than bare ground.
+vec3 mirroredIn(vec3 normal, vec3 view)
+{
+    vec3 ray = reflect(view, normal);
+    float toSun = dot(ray, uSunDirection) * 0.5 + 0.5;
+    vec3 sky = mix(uHorizonColor, uZenithColor, saturate(0.15 + ray.y)) + uGlowColor * (toSun * toSun * toSun * 0.7);
+    return mix(sky, vec3(sky.g), 0.35) * (0.8 + clamp(ray.y, -0.4, 0.3));
 }
 
 void main()
@@ -47,40 +58,46 @@ void main()
     float kind = vColor.a;
     vec3 normal = normalize(vNormal), view = normalize(vFromEye);
     vec2 pixel = fwidth(vUv) + 1e-3;
-    float glass = is(kind, Glass), roof = is(kind, Roof), road = is(kind, Road), wall = step(kind, Terrace + 0.5);
+    float glass = is(kind, Glass), roof = is(kind, Roof), terrace = is(kind, Terrace), wall = step(kind, Terrace + 0.5);
+    float piers = is(kind, Piers) + is(kind, Crown), bands = is(kind, Bands);
 
-    vec2 share = vec2(0.5, 0.52) * is(kind, Masonry) + vec2(0.48, 0.84) * is(kind, Piers) + vec2(0.96, 0.48) * is(kind, Bands)
-        + vec2(0.92, 0.84) * glass + vec2(0.4, 0.45) * is(kind, Terrace);
-    vec2 panes = stripes(vUv, share, pixel);
-    float window = panes.x * panes.y;
+    // Windows, then the ribs and service floors that outlast them with distance. On a roof the same grid places vents and tanks.
+    vec2 panes = slats(vUv, vec2(0.48, 0.5) + vec2(0.0, 0.34) * piers + vec2(0.48, 0.0) * bands + vec2(0.42, 0.32) * glass - 0.08 * terrace, pixel);
+    vec2 scale = mix(vec2(0.25, 1.0 / 14.0), vec2(1.0 / 9.0, 1.0 / 14.0), roof);
+    vec2 ribs = slats(vUv * scale, mix(vec2(0.8, 0.92), vec2(0.4, 0.3), roof), pixel * scale);
+    float window = wall * panes.x * panes.y * mix(1.0, ribs.x, 0.75 * piers + 0.25 * glass) * mix(1.0, ribs.y, 0.6);
 
-    // One box stands for a row of houses or a roof full of clutter: patches of tone tell them apart.
-    vec2 plots = vUv * mix(vec2(1.0 / 3.0, 0.0), vec2(1.0 / 9.0, 1.0 / 14.0), roof);
-    float plot = (hash(floor(plots) + 7.0) - 0.5) * (1.0 - smoothstep(0.3, 0.9, length(fwidth(plots))));
-    vec3 albedo = vColor.rgb * (1.0 + plot * (vec3(0.8, 0.9, 0.95) * is(kind, Terrace) + 0.6 * roof + 0.16 * wall));
-    // Ribs and service floors, broad enough to outlast the windows with distance.
-    vec2 ribs = stripes(vUv * vec2(0.25, 1.0 / 14.0), vec2(0.8, 0.92), pixel * vec2(0.25, 1.0 / 14.0));
-    window *= mix(1.0, ribs.x, 0.75 * is(kind, Piers) + 0.2 * glass) * mix(1.0, ribs.y, 0.6);
+    // One box stands for a whole row of houses: patches of tone tell them apart.
+    float plot = hash(floor(vUv * scale) + 7.0) - 0.5;
+    float clutter = step(0.3, abs(plot)) * ribs.x * ribs.y * 2.2;
+    float tone = plot * saturate(1.6 - 2.0 * dot(pixel, scale)) * (0.8 * terrace + roof * (0.3 + clutter) + 0.14 * wall);
+    vec3 albedo = vColor.rgb * (1.0 + tone);
 
-    float lit = litWindows(pixel);
+    float blend;
+    vec2 room = rooms(vUv * vec2(1.0 - 0.67 * (glass + bands), 1.0), pixel * vec2(1.0 - 0.67 * (glass + bands), 1.0), blend);
     float shadow = sunShadow(vFromEye, normal);
-    float canyon = 1.0 - wall * 0.5 / (1.0 + 0.2 * max(vUv.y, 0.0));
+    float storey = max(vUv.y, 0.0);
+    float canyon = 1.0 - wall * 0.45 / (1.0 + 0.2 * storey);
     vec3 daylight = diffuseLight(normal, shadow) * canyon;
-    vec3 mirrored = reflect(view, normal);
-    // Seen from above, glass mirrors a hazy city rather than bare ground.
-    vec3 sky = skyColor(vec3(mirrored.x, 0.1 + 0.5 * abs(mirrored.y), mirrored.z)) * (0.75 + 0.5 * clamp(mirrored.y, -0.6, 0.4));
-    vec3 tint = mix(vec3(0.075, 0.085, 0.1), vColor.rgb * 1.15, glass);
-    vec3 pane = mix(tint, vec3(0.8), 0.6 * fresnel(normal, view)) * sky * canyon * (0.88 + 0.5 * lit)
-        + tint * (0.3 * daylight + 0.5 * shadow * sunHighlight(normal, view, 0.7));
+    vec3 tint = mix(vec3(0.09, 0.1, 0.11), vColor.rgb * 1.2, glass);
+    vec3 pane = mix(tint, vec3(0.8), 0.5 * fresnel(normal, view)) * mirroredIn(normal, view) * canyon * (0.85 + 0.3 * mix(room.x, room.y, blend))
+        + tint * (0.22 * daylight + 0.5 * shadow * sunHighlight(normal, view, 0.7));
     vec3 light = mix(albedo * daylight * (1.0 - 0.35 * glass), pane, window);
 
-    const vec3 Sodium = vec3(1.0, 0.62, 0.28);
-    vec3 room = mix(vec3(1.0, 0.68, 0.34), vec3(0.8, 0.84, 0.85), saturate(0.55 * glass + plot));
-    float lamps = stripes(vUv / 30.0, vec2(0.3), pixel / 30.0).x;
-    vec3 glow = room * (lit * window * (1.5 - 0.85 * glass))
-        + albedo * Sodium * (wall * 0.22 / (1.0 + 0.5 * max(vUv.y, 0.0)))
-        + albedo * vec3(1.0, 0.9, 0.74) * (is(kind, Floodlit) * (0.5 + 0.2 * normal.x - 0.1 * normal.y) + 0.3 * is(kind, Mast) + 3.0 * is(kind, Lamp))
-        + Sodium * (road * (0.12 + 0.5 * lamps)) + sqrt(albedo) * (is(kind, Cable) * 1.8 * lamps);
+    // The wall's colour is a building's own, so it also settles how busy the building is and how warm its lamps are.
+    vec2 habit = fract(vColor.rg * vec2(173.0, 311.0));
+    vec2 lit = clamp((room - 0.84 + 0.34 * habit.x) * 3.5, 0.0, 1.0);
+    vec3 lamps = mix(vec3(1.0, 0.64, 0.3), vec3(0.8, 0.88, 0.9), saturate(0.3 * glass + habit.y * habit.y - 0.2));
+    vec3 glow = lamps * (mix(lit.x, lit.y, blend) * window * (2.2 - 1.2 * glass))
+        + albedo * Sodium * (wall * 0.16 / (1.0 + 0.6 * storey));
+
+#ifndef HAS_Sink
+    float pools = mix(abs(fract(vUv.x / 28.0) * 2.0 - 1.0), 0.62, saturate(pixel.x / 14.0));
+    pools *= pools * pools;
+    glow += sqrt(albedo) * albedo * vec3(1.0, 0.92, 0.78) * (is(kind, Floodlit) + 1.5 * is(kind, Crown)) * (0.75 + 0.3 * normal.x - 0.2 * normal.y)
+        + albedo * (0.4 * is(kind, Mast) + 4.0 * is(kind, Lamp))
+        + Sodium * (is(kind, Road) * (0.14 + 0.25 * pools)) + sqrt(albedo) * (is(kind, Cable) * 2.0 * pools * pools);
+#endif
     fragColor = vec4(finish(light + glow * uNight, vFromEye), 1.0);
 }
 #endif

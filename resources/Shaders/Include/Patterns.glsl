@@ -34,3 +34,11 @@ float stripes(float place, float period, float width, float pixel)
     vec2 covered = floor(ends) * width + min(fract(ends) * period, width);
     return (covered.y - covered.x) / pixel;
 }
+
+// Two sets of slats one unit apart, each covering the middle `share` of its unit. They fade to their mean before they can beat with the pixels.
+vec2 slats(vec2 place, vec2 share, vec2 pixel)
+{
+    vec2 edge = clamp((0.5 * share - abs(fract(place) - 0.5)) / pixel + 0.5, 0.0, 1.0);
+    vec2 thin = min(share / pixel, 1.0), gap = max(1.0 - (1.0 - share) / pixel, 0.0);
+    return mix(clamp(edge, gap, thin), share, clamp(pixel * 3.3 - 1.0, 0.0, 1.0));
+}

@@ -14,7 +14,7 @@ public sealed class Skyline
         Landmarks = [.. definition.Landmarks.Select(landmark => new Landmark(landmark, ground))];
         Bridges = [.. definition.Bridges.Select(bridge => new Bridge(bridge, ground))];
         Obstacle[] named = [.. Landmarks.SelectMany(landmark => landmark.Obstacles()), .. Bridges.SelectMany(bridge => bridge.Obstacles())];
-        Lots = new(ground, definition.Clusters, named);
+        Lots = new(ground, definition.Clusters, [.. named, .. Landmarks.Select(landmark => landmark.Clearing).Where(clearing => clearing.Radius > 0)]);
         HighRises = Lots.HighRises();
         tallestFirst = [.. HighRises.Select(ObstacleOf).Concat(named).OrderByDescending(obstacle => obstacle.Top)];
     }

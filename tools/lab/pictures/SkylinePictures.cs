@@ -10,7 +10,7 @@ public sealed class SkylinePictures : IPictureSet
     /// <summary>The eye and the target are (latitude, longitude, metres above the sea).</summary>
     static readonly (string City, string Name, float Hour, Vector3 Eye, Vector3 Target)[] Views =
     [
-        ("newyork", "harbour", Day, new(40.6868f, -74.0472f, 90), new(40.708f, -74.016f, 110)),
+        ("newyork", "harbour", Day, new(40.6868f, -74.0445f, 85), new(40.708f, -74.032f, 110)),
         ("newyork", "downtown", Day, new(40.696f, -74.018f, 400), new(40.718f, -74.001f, 100)),
         ("newyork", "bridges", Morning, new(40.7005f, -73.9895f, 150), new(40.709f, -74.006f, 90)),
         ("newyork", "midtown", Day, new(40.738f, -73.992f, 400), new(40.755f, -73.982f, 170)),

@@ -9,6 +9,10 @@ public sealed class LandmarkDefinition
     public required Vector2 At { get; init; }
     public float Heading { get; init; }
     [Range(0.1, 10)] public float Scale { get; init; } = 1;
+
+    /// <summary>A radius within which no tree grows and nothing else is built.</summary>
+    [Range(0, 1000)] public float Clearing { get; init; }
+
     [MinLength(1)] public required PartDefinition[] Parts { get; init; }
     public ShellDefinition[] Shells { get; init; } = [];
 }

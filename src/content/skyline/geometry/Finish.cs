@@ -9,6 +9,9 @@ public enum Finish
     /// <summary>Upright strips of window.</summary>
     Piers,
 
+    /// <summary>Piers that are floodlit at night.</summary>
+    Crown,
+
     /// <summary>Level strips of window.</summary>
     Bands,
 

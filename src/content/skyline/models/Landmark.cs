@@ -12,6 +12,8 @@ sealed class Landmark(LandmarkDefinition definition, CityGround ground)
 
     Matrix4x4 Pose => Matrix4x4.CreateScale(definition.Scale) * Construction.Pose(Centre.AtHeight(ground.HeightAt(Centre)), definition.Heading);
 
+    public Obstacle Clearing => new(definition.Name, Centre, Centre, definition.Clearing, 0);
+
     public IEnumerable<Obstacle> Obstacles() =>
         from part in definition.Parts
         let levels = part.Lofts().SelectMany(loft => loft).ToArray()
