@@ -69,9 +69,10 @@ void main()
 
     // One box stands for a whole row of houses: patches of tone tell them apart.
     float plot = hash(floor(vUv * scale) + 7.0) - 0.5;
-    float clutter = step(0.3, abs(plot)) * ribs.x * ribs.y * 2.2;
-    float tone = plot * saturate(1.6 - 2.0 * dot(pixel, scale)) * (0.8 * terrace + roof * (0.3 + clutter) + 0.14 * wall);
-    vec3 albedo = vColor.rgb * (1.0 + tone);
+    float clutter = step(0.3, abs(plot)) * ribs.x * ribs.y * 0.9;
+    float sharp = saturate(1.6 - 2.0 * dot(pixel, scale));
+    float tone = plot * sharp * (0.8 * terrace + roof * (0.3 + clutter) + 0.14 * wall);
+    vec3 albedo = mix(vColor.rgb, vec3(0.2, 0.19, 0.18), roof * saturate(3.0 * (vColor.r - vColor.b)) * mix(0.35, step(0.6, fract(plot * 7.0)), sharp)) * (1.0 + tone);
 
     float blend;
     vec2 room = rooms(vUv * vec2(1.0 - 0.67 * (glass + bands), 1.0), pixel * vec2(1.0 - 0.67 * (glass + bands), 1.0), blend);
@@ -92,11 +93,20 @@ void main()
         + albedo * Sodium * (wall * 0.16 / (1.0 + 0.6 * storey));
 
 #ifndef HAS_Sink
+    // A bridge's lanes, and the traffic that runs each way along them.
+    float road = is(kind, Road);
+    vec2 lane = vec2(vUv.x - sign(vUv.y) * 18.0 * uTime, vUv.y) / vec2(16.0, 4.0);
+    float driver = hash(floor(lane));
+    vec2 body = slats(lane, vec2(0.3, 0.5), pixel / vec2(16.0, 4.0));
+    float car = road * body.x * body.y * mix(step(driver, 0.4), 0.4, saturate(pixel.x / 8.0 + pixel.y / 2.0 - 0.5));
+    light += daylight * (road * 0.3 * (1.0 - slats(lane, vec2(0.93), pixel / 4.0).y) + car * (min(driver, 0.4) * 1.6 - 0.08));
+    glow += mix(vec3(1.6, 1.5, 1.2), vec3(1.4, 0.1, 0.05), step(0.0, vUv.y)) * car;
+
     float pools = mix(abs(fract(vUv.x / 28.0) * 2.0 - 1.0), 0.62, saturate(pixel.x / 14.0));
     pools *= pools * pools;
     glow += sqrt(albedo) * albedo * vec3(1.0, 0.92, 0.78) * (is(kind, Floodlit) + 1.5 * is(kind, Crown)) * (0.75 + 0.3 * normal.x - 0.2 * normal.y)
         + albedo * (0.4 * is(kind, Mast) + 4.0 * is(kind, Lamp))
-        + Sodium * (is(kind, Road) * (0.14 + 0.25 * pools)) + sqrt(albedo) * (is(kind, Cable) * 2.0 * pools * pools);
+        + Sodium * (road * (0.08 + 0.2 * pools)) + sqrt(albedo) * (is(kind, Cable) * 2.0 * pools * pools);
 #endif
     fragColor = vec4(finish(light + glow * uNight, vFromEye), 1.0);
 }

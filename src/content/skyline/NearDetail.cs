@@ -2,31 +2,14 @@ using Ringway.Content.Cities;
 
 namespace Ringway.Content.Skylines;
 
-/// <summary>The low buildings, houses and trees: far too many to keep, so they exist only around the camera, and are not solid.</summary>
+/// <summary>The low buildings, rooftops, trees and boats: far too many to keep, so they exist only around the camera, and are not solid.</summary>
 static class NearDetail
 {
     public static void AddTo(SceneObject root, Skyline skyline)
     {
-        root.AddChild("Blocks").Add(new TileStreamer
-        {
-            Material = new("Blocks", "Building"),
-            TileMetres = 800,
-            RangeMetres = 2600,
-            SinkMetres = Building.HighRiseMetres,
-            CastsShadows = true,
-            Ground = skyline.Ground,
-            Build = (min, max) => Buildings(skyline, min, max, houses: false),
-        });
-        root.AddChild("Houses").Add(new TileStreamer
-        {
-            Material = new("Houses", "Building"),
-            TileMetres = 400,
-            RangeMetres = 1000,
-            SinkMetres = 11,
-            CastsShadows = true,
-            Ground = skyline.Ground,
-            Build = (min, max) => Buildings(skyline, min, max, houses: true),
-        });
+        AddBuildings("Blocks", tileMetres: 640, rangeMetres: 2200, sinkMetres: Building.HighRiseMetres, houses: false, Low);
+        AddBuildings("Houses", tileMetres: 320, rangeMetres: 800, sinkMetres: 11, houses: true, Low);
+        AddBuildings("Rooftops", tileMetres: 320, rangeMetres: 480, BuildingModels.RooftopMetres + 1, houses: false, (site, building) => BuildingModels.BuildRooftop(site, building));
         root.AddChild("Trees").Add(new TileStreamer
         {
             Material = new("Trees", "Tree") { TwoSided = true },
@@ -35,14 +18,38 @@ static class NearDetail
             Ground = skyline.Ground,
             Build = new Trees(skyline.Ground, skyline.Lots).In,
         });
-    }
+        root.AddChild("Boats").Add(new TileStreamer
+        {
+            Material = new("Boats", "Building"),
+            TileMetres = 2000,
+            RangeMetres = 3500,
+            SinkMetres = Boats.TallestMetres,
+            Ground = skyline.Ground,
+            Build = new Boats(skyline.Ground, skyline.Lots).In,
+        });
 
-    static MeshData Buildings(Skyline skyline, Vector2 min, Vector2 max, bool houses)
-    {
-        var site = new Construction(new());
-        foreach (var block in skyline.Ground.BlocksIn(min, max).Where(block => skyline.Lots.HasHouses(block) == houses))
-            foreach (var building in skyline.Lots.On(block).Where(building => building.Height < Building.HighRiseMetres))
+        void Low(Construction site, Building building)
+        {
+            if (building.Height < Building.HighRiseMetres)
                 skyline.Models.Build(site, building, fine: true);
-        return site.Mesh.ToData();
+        }
+
+        void AddBuildings(string name, float tileMetres, float rangeMetres, float sinkMetres, bool houses, Action<Construction, Building> build) =>
+            root.AddChild(name).Add(new TileStreamer
+            {
+                Material = new(name, "Building"),
+                TileMetres = tileMetres,
+                RangeMetres = rangeMetres,
+                SinkMetres = sinkMetres,
+                CastsShadows = true,
+                Ground = skyline.Ground,
+                Build = (min, max) =>
+                {
+                    var site = new Construction(new());
+                    foreach (var building in skyline.Ground.BlocksIn(min, max).Where(block => skyline.Lots.HasHouses(block) == houses).SelectMany(skyline.Lots.On))
+                        build(site, building);
+                    return site.Mesh.ToData();
+                },
+            });
     }
 }

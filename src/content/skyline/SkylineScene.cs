@@ -4,8 +4,10 @@ namespace Ringway.Content.Skylines;
 public sealed class SkylineScene
 {
     const float TileMetres = 1600;
-    const float FineTowersWithinMetres = 1800;
-    const float HighRisesWithinMetres = 6500;
+    const float FineTowersWithinMetres = 1200;
+    const float HighRisesWithinMetres = 4500;
+    const float AllTowersWithinMetres = 9000;
+    const float SeenFromAnywhereMetres = 125;
     const float LatticeWithinMetres = 9000;
 
     readonly Material walls = new("Buildings", "Building");
@@ -17,12 +19,7 @@ public sealed class SkylineScene
     {
         this.skyline = skyline;
         foreach (var tile in skyline.HighRises.GroupBy(building => TileOf(building.Centre)))
-        {
-            var isTower = tile.ToLookup(building => building.Height >= Building.TowerMetres);
-            AddBuildings("Towers", [.. isTower[true]], fine: true, 0, FineTowersWithinMetres);
-            AddBuildings("Far towers", [.. isTower[true]], fine: false, FineTowersWithinMetres, float.PositiveInfinity);
-            AddBuildings("High-rises", [.. isTower[false]], fine: true, 0, HighRisesWithinMetres);
-        }
+            AddHighRises([.. tile]);
         foreach (var tile in skyline.Landmarks.GroupBy(landmark => TileOf(landmark.Centre)))
             pieces.Add(new(Construction.Deferred("Landmarks", site => tile.ToList().ForEach(landmark => landmark.Build(site))), walls, Solid: true));
         foreach (var bridge in skyline.Bridges)
@@ -58,10 +55,22 @@ public sealed class SkylineScene
 
     static Vector2 TileOf(Vector2 point) => Vector2.Round(point / TileMetres);
 
-    void AddBuildings(string name, Building[] buildings, bool fine, float from, float to)
+    void AddHighRises(Building[] tile)
     {
-        if (buildings.Length > 0)
-            pieces.Add(new(Construction.Deferred(name, site => Array.ForEach(buildings, building => skyline.Models.Build(site, building, fine))), walls, Solid: fine, from, to));
+        // Distance is measured to the bounds, so the levels of detail share theirs: each then ends just where the next begins.
+        var bounds = tile.Aggregate(Bounds.Empty, (all, building) => all.Including(building.Bounds));
+        Add("High-rises", height => height < Building.TowerMetres, fine: true, 0, HighRisesWithinMetres);
+        Add("Towers", height => height >= Building.TowerMetres, fine: true, 0, FineTowersWithinMetres);
+        Add("Far towers", height => height >= Building.TowerMetres, fine: false, FineTowersWithinMetres, AllTowersWithinMetres);
+        Add("Tallest towers", height => height >= SeenFromAnywhereMetres, fine: false, AllTowersWithinMetres, float.PositiveInfinity);
+
+        void Add(string name, Func<float, bool> takes, bool fine, float from, float to)
+        {
+            if (Array.FindAll(tile, building => takes(building.Height)) is not { Length: > 0 } buildings)
+                return;
+            var mesh = Construction.Deferred(name, site => Array.ForEach(buildings, building => skyline.Models.Build(site, building, fine)), bounds);
+            pieces.Add(new(mesh, walls, Solid: fine, from, to));
+        }
     }
 
     sealed record Piece(Mesh Mesh, Material Material, bool Solid, float From = 0, float To = float.PositiveInfinity);

@@ -81,6 +81,6 @@ sealed class TileStreamer : Component
             var point = min + (max - min) * new Vector2(probe % Probes, probe / Probes) / (Probes - 1);
             bounds = bounds.Including(point.AtHeight(Ground.HeightAt(point)));
         }
-        return new(bounds.Min, bounds.Max + Vector3.UnitY * (Building.HighRiseMetres + bounds.Size.Y / 4));
+        return new(bounds.Min, bounds.Max + Vector3.UnitY * (Building.TowerMetres + bounds.Size.Y / 4));
     }
 }

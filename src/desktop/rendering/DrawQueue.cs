@@ -70,6 +70,8 @@ sealed class DrawQueue
         var detail = distance / quality.DetailRange;
         if (bounds.IsEmpty || detail < renderer.MinDistance || detail >= renderer.MaxDistance || !frustum.MaySee(bounds))
             return;
+        if (renderer.Mesh.TriangleCount == 0)
+            return;
 
         Add(material, renderer, default, material.Blend == Blend.Opaque ? distance : Vector3.Distance(bounds.Center, view.Eye));
     }

@@ -12,7 +12,7 @@ public sealed class SkylinePictures : IPictureSet
     [
         ("newyork", "harbour", Day, new(40.6868f, -74.0445f, 85), new(40.708f, -74.032f, 110)),
         ("newyork", "downtown", Day, new(40.696f, -74.018f, 400), new(40.718f, -74.001f, 100)),
-        ("newyork", "bridges", Morning, new(40.7005f, -73.9895f, 150), new(40.709f, -74.006f, 90)),
+        ("newyork", "bridges", Morning, new(40.7043f, -73.9905f, 110), new(40.708f, -74.006f, 90)),
         ("newyork", "midtown", Day, new(40.738f, -73.992f, 400), new(40.755f, -73.982f, 170)),
         ("newyork", "park", Morning, new(40.788f, -73.96f, 300), new(40.762f, -73.978f, 100)),
         ("newyork", "afar", Morning, new(40.725f, -73.92f, 450), new(40.735f, -73.99f, 100)),

@@ -20,7 +20,12 @@ public sealed class SkylineDefinition
 /// <summary>The colours from which a city's nameless buildings and its trees are picked.</summary>
 public sealed class StyleDefinition
 {
+    /// <summary>The share of towers that are all glass.</summary>
     [Range(0, 1)] public float GlassShare { get; init; } = 0.4f;
+
+    /// <summary>The share of lower blocks that have the colours of the street rather than of stone.</summary>
+    [Range(0, 1)] public float BrickShare { get; init; } = 0.4f;
+
     [MinLength(1)] public Color[] Stone { get; init; } = [Color.Hex("#c9bda6")];
     [MinLength(1)] public Color[] Glass { get; init; } = [Color.Hex("#6f93ad")];
     [MinLength(1)] public Color[] Street { get; init; } = [Color.Hex("#b9a58a")];

@@ -78,9 +78,13 @@ sealed class Construction(MeshBuilder mesh)
     /// <summary>One long face between two points, given its edges' offsets: the right and the left one as seen from its front, looking along it.</summary>
     public void Strip(Vector3 from, Vector3 to, Vector3 right, Vector3 left)
     {
-        var end = new Vector2(Vector3.Distance(from, to), 0);
+        var (length, half) = (Vector3.Distance(from, to), Vector3.Distance(left, right) / 2);
         var (rightNormal, leftNormal) = finish >= Finish.Mast ? (right, left) : default;
-        mesh.Quad(mesh.Vertex(from + left, leftNormal), mesh.Vertex(to + left, leftNormal, end), mesh.Vertex(to + right, rightNormal, end), mesh.Vertex(from + right, rightNormal));
+        mesh.Quad(
+            mesh.Vertex(from + left, leftNormal, new(0, -half)),
+            mesh.Vertex(to + left, leftNormal, new(length, -half)),
+            mesh.Vertex(to + right, rightNormal, new(length, half)),
+            mesh.Vertex(from + right, rightNormal, new(0, half)));
     }
 
     static Color Encode(Finish finish, Color colour) => colour with { A = (int)finish / 255f };

@@ -1,8 +1,11 @@
 namespace Ringway.Content.Skylines;
 
-/// <summary>Gives the nameless buildings their shapes and colours. No part of one rises above its planned height.</summary>
+/// <summary>Gives the nameless buildings their shapes and colours.</summary>
 sealed class BuildingModels(StyleDefinition style, Color[] roofs)
 {
+    public const float RooftopMetres = 5;
+
+    static readonly Color Timber = Color.Hex("#7a624c");
     static readonly Color Plant = Color.Hex("#8d8d8a");
     static readonly Color Steel = Color.Hex("#c9cccd");
     static readonly Color[] Caps = [Color.Hex("#6fa08e"), Color.Hex("#5b5f63"), Color.Hex("#b8a777")];
@@ -38,9 +41,27 @@ sealed class BuildingModels(StyleDefinition style, Color[] roofs)
                 break;
             default:
                 site.RoofColour = Color.Lerp(site.RoofColour.Value, Plant, 0.6f);
-                Clad(site, ref dice, glass: dice.Chance(style.GlassShare * height / Building.TowerMetres), brick: dice.Chance(0.8f - height / 100));
+                Clad(site, ref dice, glass: dice.Chance(style.GlassShare * height / Building.TowerMetres), brick: dice.Chance(style.BrickShare * (1.4f - height / Building.TowerMetres)));
                 site.Box(0, height, size);
                 break;
+        }
+    }
+
+    /// <summary>The lift houses, coolers and water tanks on a flat roof.</summary>
+    public static void BuildRooftop(Construction site, in Building building)
+    {
+        if (building is not { Kind: BuildingKind.Block, Height: < Building.TowerMetres })
+            return;
+
+        var dice = new Dice(building.Seed + 1);
+        site.Mesh.Transform = Construction.Pose(building.Foot, building.Heading);
+        for (var left = 1 + dice.Below(3); left > 0; left--)
+        {
+            var (place, roof) = (building.Size * new Vector2(dice.Range(-0.3f, 0.3f), dice.Range(-0.3f, 0.3f)), building.Height);
+            if (left == 3)
+                site.Paint(Finish.Plain, Timber).Loft(Footprint.Octagon, Level.Upright(roof, roof + RooftopMetres, new(4), place));
+            else
+                site.Paint(Finish.Plain, Pick(ref dice, Sheets)).Box(roof, roof + dice.Range(2, 4), new(dice.Range(4, 10), dice.Range(5, 12)), place);
         }
     }
 

@@ -16,15 +16,14 @@ sealed class Trees(CityGround ground, Lots lots)
     public MeshData In(Vector2 min, Vector2 max)
     {
         var crowns = new List<Crown>();
-        for (var north = min.Y; north < max.Y; north += SpacingMetres)
-            for (var east = min.X; east < max.X; east += SpacingMetres)
-            {
-                var dice = Dice.At(new(east, north));
-                var point = new Vector2(east, north) + new Vector2(dice.Next(), dice.Next()) * SpacingMetres;
-                var use = ground.LandUseAt(point);
-                if (dice.Chance(Density(use, point)))
-                    Plant(crowns, ref dice, use >= LandUse.Suburb ? InBackGarden(point) : point, use == LandUse.Forest ? dice.Range(9, 13) : dice.Range(5, use == LandUse.Park ? 11 : 8));
-            }
+        foreach (var (point, seed) in Dice.Scatter(min, max, SpacingMetres))
+        {
+            var (dice, use) = (seed, ground.LandUseAt(point));
+            if (!dice.Chance(Density(use, point)))
+                continue;
+            var radius = use switch { LandUse.Forest => dice.Range(9, 13), LandUse.Park => dice.Range(5, 11), _ => dice.Range(5, 8) };
+            Plant(crowns, ref dice, use >= LandUse.Suburb ? InBackGarden(point) : point, radius);
+        }
 
         var cards = crowns.SelectMany(crown => Corners, (crown, corner) => (crown, corner)).ToArray();
         return new(
