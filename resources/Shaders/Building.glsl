@@ -71,7 +71,7 @@ void main()
     float plot = hash(floor(vUv * scale) + 7.0) - 0.5;
     float clutter = step(0.3, abs(plot)) * ribs.x * ribs.y * 0.9;
     float sharp = saturate(1.6 - 2.0 * dot(pixel, scale));
-    float tone = plot * sharp * (0.8 * terrace + roof * (0.3 + clutter) + 0.14 * wall);
+    float tone = plot * sharp * (0.8 * terrace + roof * (0.3 + clutter) + 0.14 * wall + 0.12 * is(kind, Floodlit));
     vec3 albedo = mix(vColor.rgb, vec3(0.2, 0.19, 0.18), roof * saturate(3.0 * (vColor.r - vColor.b)) * mix(0.35, step(0.6, fract(plot * 7.0)), sharp)) * (1.0 + tone);
 
     float blend;
@@ -104,7 +104,7 @@ void main()
 
     float pools = mix(abs(fract(vUv.x / 28.0) * 2.0 - 1.0), 0.62, saturate(pixel.x / 14.0));
     pools *= pools * pools;
-    glow += sqrt(albedo) * albedo * vec3(1.0, 0.92, 0.78) * (is(kind, Floodlit) + 1.5 * is(kind, Crown)) * (0.75 + 0.3 * normal.x - 0.2 * normal.y)
+    glow += sqrt(albedo) * albedo * vec3(1.0, 0.92, 0.78) * (is(kind, Floodlit) + 1.5 * is(kind, Crown)) * (0.85 + 0.35 * normal.x + 0.15 * normal.z - 0.2 * normal.y)
         + albedo * (0.4 * is(kind, Mast) + 4.0 * is(kind, Lamp))
         + Sodium * (road * (0.08 + 0.2 * pools)) + sqrt(albedo) * (is(kind, Cable) * 2.0 * pools * pools);
 #endif

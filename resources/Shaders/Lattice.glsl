@@ -19,7 +19,7 @@ void main()
 {
     vec2 slants = vec2(vUv.x + vUv.y, vUv.x - vUv.y) + 0.5;
     vec2 braces = slats(slants, vec2(0.15 * vColor.a), fwidth(slants) + 1e-3);
-    float posts = slats(vUv + 0.5, vec2(0.08 + 0.04 * vColor.a), fwidth(vUv) + 1e-3).x;
+    float posts = slats(vUv + 0.5, vec2(0.05 + 0.07 * vColor.a), fwidth(vUv) + 1e-3).x;
     vec3 light = toLinear(vColor.rgb) * (uAmbientSky * 0.8 + uLightColor * 0.35 + 0.25 * uNight);
     fragColor = vec4(finish(light, vFromEye), 1.0 - (1.0 - posts) * (1.0 - braces.x) * (1.0 - braces.y));
 }

@@ -64,7 +64,7 @@ sealed class Bridge
                     Sheet(mesh, span, edge, 1, share => span.DeckAt(share) - definition.Depth, span.DeckAt, truss: true, definition.Depth);
                 if (!IsCarried(span) || definition.Kind == BridgeKind.Stayed)
                     continue;
-                Sheet(mesh, span, edge, span.Pieces, span.DeckAt, share => Chord(span, share), truss: definition.Kind == BridgeKind.Cantilever, 16);
+                Sheet(mesh, span, edge, span.Pieces, span.DeckAt, share => Chord(span, share), truss: definition.Kind == BridgeKind.Cantilever, definition.Kind == BridgeKind.Suspension ? 11 : 16);
                 if (definition.Kind == BridgeKind.Arch)
                     Sheet(mesh, span, edge, span.Pieces, share => Chord(span, share), share => UpperArch(span, share), truss: true, span.Length / 20);
             }
@@ -126,7 +126,7 @@ sealed class Bridge
             if (definition.Kind == BridgeKind.Stayed)
                 Stays(site, span, edge);
             else
-                Curve(site, span, edge, share => Chord(span, share), hung ? 1.5f : 3.5f);
+                Curve(site, span, edge, share => Chord(span, share), hung ? 0.6f + span.Length / 1000 : 3.5f);
         if (definition.Kind != BridgeKind.Arch)
             return;
 

@@ -65,6 +65,7 @@ static class BridgeTowers
             Level Level(float y, float grown) => new(y, new(Pier + grown * (2 - Math.Abs(side)), Thickness), new(side * (pitch - grown / 2), 0));
             site.Loft(Footprint.Box, [Level(deck - 3, 0), Level(spring, 0), Level(apex, flare)], open: true);
         }
+        site.Box(deck - 6, deck - 4, new(2 * pitch + Pier + 5, Thickness + 6));
         site.Box(apex, top, new(2 * pitch + Pier, Thickness));
         site.Box(top - 2, top + 1, new(2 * pitch + Pier + 2, Thickness + 2));
     }
