@@ -45,7 +45,7 @@ public sealed record DoorRow
     public required Vector2 Size { get; init; }
 }
 
-/// <summary>A path, text, disc or star in one colour; with none of these, a coat over the whole face.</summary>
+/// <summary>A path, text, disc, star or dart in one colour; with none of these, a coat over the whole face.</summary>
 public sealed record Mark : IChecked
 {
     /// <summary>The bodies and surfaces that it is painted on; all of them when empty.</summary>
@@ -63,6 +63,9 @@ public sealed record Mark : IChecked
     /// <summary>Draws the outline this wide instead of filling it.</summary>
     [Range(0, 5)] public float Stroke { get; init; }
 
+    /// <summary>Sprays the edge this soft, for camouflage and soot.</summary>
+    [Range(0, 5)] public float Blur { get; init; }
+
     public string? Text { get; init; }
 
     /// <summary>The height of the text's capitals.</summary>
@@ -71,10 +74,15 @@ public sealed record Mark : IChecked
     /// <summary>Widens the text.</summary>
     [Range(0.5, 3)] public float Stretch { get; init; } = 1;
 
+    /// <summary>A radius, as are <see cref="Star"/> and <see cref="Dart"/>.</summary>
     [Range(0, 10)] public float Disc { get; init; }
+
     [Range(0, 10)] public float Star { get; init; }
 
-    /// <summary>The centre of a disc or star, or the middle of the text's baseline.</summary>
+    /// <summary>An arrowhead that points forward.</summary>
+    [Range(0, 10)] public float Dart { get; init; }
+
+    /// <summary>The centre of a disc, star or dart, or the middle of the text's baseline.</summary>
     public Vector2 At { get; init; }
 
     public IEnumerable<(string Key, string Reason)> Problems()

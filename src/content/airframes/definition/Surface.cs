@@ -10,7 +10,7 @@ public sealed record Surface : IChecked
     /// <summary>From root to tip, rows of side, up, aft of the leading edge, chord, and thickness in percent of the chord.</summary>
     [MinLength(2), Range(0, 100)] public required float[][] Sections { get; init; }
 
-    /// <summary>Curves through the sections instead of running straight between them.</summary>
+    /// <summary>Curves through the sections instead of running straight between them, and rounds the tip.</summary>
     public bool Smooth { get; init; }
 
     public Control[] Controls { get; init; } = [];

@@ -10,14 +10,16 @@ sealed class SurfaceLoft
     const float CamberPerThickness = 0.14f;
     const float BendRoundingMetres = 0.08f;
 
-    readonly Profile side, up, leadingEdge, chord, thickness;
+    readonly Profile side, up, leadingEdge, trailingEdge, thickness;
     readonly float[] places;
     readonly float tipRounding;
+    readonly bool smooth;
 
     public SurfaceLoft(Surface surface) : this(surface.Sections, surface.Smooth) { }
 
     public SurfaceLoft(float[][] sections, bool smooth = false)
     {
+        this.smooth = smooth;
         float[] first = sections[0], second = sections[1];
         IsUpright = Math.Abs(second[1] - first[1]) > Math.Abs(second[0] - first[0]);
         IsCentral = sections.All(section => section[0] == 0);
@@ -27,8 +29,10 @@ sealed class SurfaceLoft
         for (var i = 1; i < places.Length; i++)
             places[i] = places[i - 1] + float.Hypot(sections[i][0] - sections[i - 1][0], sections[i][1] - sections[i - 1][1]);
 
-        Profile Column(int column) => new(places, sections.Select(section => section[column]), smooth);
-        (side, up, leadingEdge, chord, thickness) = (Column(0), Column(1), Column(2), Column(3), Column(4));
+        float[] stretched = [.. places.Select(Stretch)];
+        Profile Column(int column, float[] at) => new(at, sections.Select(section => section[column]), smooth);
+        (side, up, thickness) = (Column(0, places), Column(1, places), Column(4, places));
+        (leadingEdge, trailingEdge) = (Column(2, stretched), new(stretched, sections.Select(section => section[2] + section[3]), smooth));
         tipRounding = Math.Max(Thickness(Tip) / 2, 0.02f);
     }
 
@@ -44,13 +48,13 @@ sealed class SurfaceLoft
     /// <summary>The tip of the wing proper, before any winglet turns up from it.</summary>
     public float LevelTip => Sampling.Limit(Root, Tip, along => along < (Root + Tip) / 2 || Outward(along).X > 0.8f);
 
-    public float Chord(float along) => chord.At(along);
+    public float Chord(float along) => trailingEdge.At(Stretch(along)) - leadingEdge.At(Stretch(along));
     public float Thickness(float along) => Chord(along) * thickness.At(along) / 100;
     public float AlongAt(float sideways) => Sampling.Limit(Root, Tip, along => side.At(along) < sideways);
 
     /// <summary>A point between the two skins, a fraction of the chord behind the leading edge.</summary>
     public Vector3 Middle(float along, float fraction) =>
-        new Vector3(side.At(along), up.At(along), -leadingEdge.At(along) - fraction * Chord(along))
+        new Vector3(side.At(along), up.At(along), -leadingEdge.At(Stretch(along)) - fraction * Chord(along))
         + Upward(along) * (IsUpright ? 0 : CamberPerThickness * Thickness(along) * 4 * fraction * (1 - fraction));
 
     public Vector3 Point(float along, float round)
@@ -71,4 +75,7 @@ sealed class SurfaceLoft
 
     public float[] Stations(float tolerance, float longestStep, IEnumerable<float> also) =>
         Sampling.Adaptive([.. places, .. also, Tip - tipRounding], tolerance, longestStep, along => Middle(along, 0), along => Middle(along, 1));
+
+    // Blending over the square root of the distance from the tip rounds the tip off.
+    float Stretch(float along) => smooth ? -MathF.Sqrt(Math.Max(Tip - along, 0)) : along;
 }

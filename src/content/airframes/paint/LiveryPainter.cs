@@ -12,6 +12,9 @@ sealed class LiveryPainter(AircraftDefinition aircraft, SKCanvas canvas)
     static readonly Color CockpitWindow = new(0.02f, 0.03f, 0.04f, 0.94f);
     static readonly Color DoorOutline = new(0.45f, 0.48f, 0.53f, 0.85f);
 
+    static readonly Vector2[] StarPoints = [.. Enumerable.Range(0, 5).Select(point => new Vector2(float.SinPi(point * 0.8f), float.CosPi(point * 0.8f)))];
+    static readonly Vector2[] DartPoints = [new(-1, 0), new(0.7f, 0.7f), new(0.25f, 0), new(0.7f, -0.7f)];
+
     Livery Livery => aircraft.Livery;
 
     public void Paint(Atlas atlas)
@@ -44,8 +47,9 @@ sealed class LiveryPainter(AircraftDefinition aircraft, SKCanvas canvas)
     {
         using var paint = mark.Glass ? Glazing(CockpitWindow) : mark.Stroke > 0 ? Art.Stroke(mark.Color, mark.Stroke) : Art.Fill(mark.Color);
         using var rounding = mark.Glass ? SKPathEffect.CreateCorner(0.07f) : null;
-        using var path = mark.Path is not null ? SKPath.ParseSvgPathData(mark.Path) : mark.Star > 0 ? Star(mark.At, mark.Star) : null;
-        (paint.PathEffect, paint.StrokeJoin) = (rounding, SKStrokeJoin.Round);
+        using var softening = mark.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, mark.Blur) : null;
+        using var path = OutlineOf(mark);
+        (paint.PathEffect, paint.MaskFilter, paint.StrokeJoin) = (rounding, softening, SKStrokeJoin.Round);
         if (path is not null) canvas.DrawPath(path, paint);
         else if (mark.Text is not null) PaintText(mark, chart, paint);
         else if (mark.Disc > 0) canvas.DrawCircle(mark.At.X, mark.At.Y, mark.Disc, paint);
@@ -88,7 +92,11 @@ sealed class LiveryPainter(AircraftDefinition aircraft, SKCanvas canvas)
 
     static SKRect Box(Vector2 centre, Vector2 size) => SKRect.Create(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
 
-    static SKPath Star(Vector2 centre, float radius) => SKPath.ParseSvgPathData("M" + string.Join(" L", Enumerable.Range(0, 5)
-        .Select(point => float.SinCosPi(point * 0.8f))
-        .Select(turn => $"{centre.X + radius * turn.SinPi} {centre.Y + radius * turn.CosPi}")) + " Z");
+    static SKPath? OutlineOf(Mark mark) => mark switch
+    {
+        { Path: { } path } => SKPath.ParseSvgPathData(path),
+        { Star: > 0 } => PanelPainter.Polygon(StarPoints.Select(point => mark.At + point * mark.Star)),
+        { Dart: > 0 } => PanelPainter.Polygon(DartPoints.Select(point => mark.At + point * mark.Dart)),
+        _ => null,
+    };
 }

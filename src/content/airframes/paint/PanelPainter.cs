@@ -12,6 +12,9 @@ sealed class PanelPainter(SKCanvas canvas, Chart chart, float weathering)
 
     float Hairline => 1.1f / chart.PixelsPerMetre;
 
+    public static SKPath Polygon(IEnumerable<Vector2> corners) =>
+        SKPath.ParseSvgPathData($"M{string.Join(" L", corners.Select(corner => $"{corner.X:F4} {corner.Y:F4}"))} Z");
+
     public void Paint(Shape shape)
     {
         if (chart.Surface is { } surface) PaintSurface(surface, new(surface));
@@ -54,7 +57,7 @@ sealed class PanelPainter(SKCanvas canvas, Chart chart, float weathering)
             {
                 var run = Sampling.Even(rows[row - 1], rows[row], 3);
                 SKPoint[] near = [.. run.Select(at => place(at, columns[column - 1]))], far = [.. run.Select(at => place(at, columns[column]))];
-                using var panel = SKPath.ParseSvgPathData("M" + string.Join(" L", near.Concat(far.Reverse()).Select(point => $"{point.X} {point.Y}")));
+                using var panel = Polygon(near.Concat(far.Reverse()).Select(point => new Vector2(point.X, point.Y)));
                 using var shade = Art.Fill(new(0.1f, 0.1f, 0.12f, 0.07f * weathering * random.NextSingle()));
                 canvas.DrawPath(panel, shade);
                 Line([near[0], far[0]], Hairline, 0.24f * weathering);
