@@ -61,6 +61,15 @@ public sealed class Airframe
     /// <summary>Every node that draws something.</summary>
     public SceneObject[] Meshes => [.. Parts.Select(entry => entry.Node).Where(node => node.Get<MeshRenderer>() is not null)];
 
+    /// <summary>Holds a clip at a time from 0 to 1, for a model on show. In flight the aircraft's own systems play the clips.</summary>
+    public void Pose(string clipName, float time)
+    {
+        var (first, last) = AirframeTake.FramesOf(Enum.Parse<AirframeClip>(clipName));
+        var clip = Model.Require<AnimationPlayer>().AddClip("Pose", first, last);
+        clip.NormalizedTime = time;
+        clip.Pose();
+    }
+
     // From left to right.
     SceneObject[] Nodes(PartRole role, int? side = null) =>
         [.. Parts.Where(entry => entry.Part.Role == role && (side ?? entry.Part.Side) == entry.Part.Side).OrderBy(entry => entry.Part.Pivot.X).Select(entry => entry.Node)];

@@ -59,6 +59,8 @@ public static class AirframeBuilder
                 Material = part.Role == PartRole.Glass ? AirframeMaterials.Glass() : airframe.Material,
                 CastsShadows = part.Role is not (PartRole.Glass or PartRole.Chrome or PartRole.Engine),
             });
+        if (part.Motions.Exists(motion => motion.Vanish))
+            node.Add<GearStowage>();
         airframe.Parts.Add((part, node));
         foreach (var child in part.Children)
             AddPart(airframe, model, child, part, node);

@@ -16,8 +16,7 @@ static class AirframeTake
         var take = new Take("Take 001", FramesPerClip * airframe.ClipNames.Length - 1);
         foreach (var (part, node) in airframe.Parts.Where(entry => entry.Part.Motions.Count > 0))
         {
-            var start = FramesPerClip * (int)part.Motions[0].Clip;
-            var (first, last) = (Math.Max(start, FirstClipFrame), start + FramesPerClip - 1);
+            var (first, last) = FramesOf(part.Motions[0].Clip);
             var rest = node.LocalPosition;
 
             // Backwards, which leaves the node in the pose at which its clip begins.
@@ -31,6 +30,9 @@ static class AirframeTake
         }
         return take;
     }
+
+    public static (int First, int Last) FramesOf(AirframeClip clip) =>
+        (Math.Max(FramesPerClip * (int)clip, FirstClipFrame), FramesPerClip * ((int)clip + 1) - 1);
 
     static void Pose(SceneObject node, Vector3 rest, Part part, float time)
     {

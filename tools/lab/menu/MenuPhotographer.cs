@@ -24,7 +24,7 @@ sealed class MenuPhotographer(Studio studio)
         Showroom.Light(game.World.Lighting);
         var airframe = AirframeBuilder.Build(aircraft, new(aircraft.Key));
         AircraftPictures.FitEngines(airframe);
-        AircraftPictures.Pose(airframe, "Gear", 1);
+        airframe.Pose("Gear", 1);
 
         var bounds = airframe.Measures.Bounds;
         var camera = Aim(bounds.Center + seenFrom.Normalized() * (CutOutDistanceInSizes * Math.Max(bounds.Size.X, bounds.Size.Z)), bounds.Center, CutOutDegrees);

@@ -23,21 +23,21 @@ public sealed class AircraftPictures : IPictureSet
             var size = Math.Max(bounds.Size.X, bounds.Size.Z);
 
             sky.Hour = 14.5f;
-            Pose(airframe, "Flaps", 1);
+            airframe.Pose("Flaps", 1);
             Shoot("out-quarter", new(0.72f, 0.16f, 0.7f), 1.25f);
             Shoot("out-side", new(1, 0.03f, 0), 1.5f);
             Shoot("out-above", new(0.55f, 0.62f, -0.62f), 1.9f);
             Shoot("out-close", new(0.7f, 0.12f, 0.7f), 0.62f, Vector3.Lerp(airframe.Measures.Eye, airframe.Pivot.LocalPosition, 0.25f));
 
             ground.Shown = false;
-            Pose(airframe, "Flaps", 0);
-            Pose(airframe, "Gear", 1);
+            airframe.Pose("Flaps", 0);
+            airframe.Pose("Gear", 1);
             Shoot("in-quarter", new(0.62f, 0.34f, 0.7f), 1.45f);
             Shoot("in-side", new(-1, -0.2f, 0.25f), 1.5f);
             Shoot("in-above", new(0.02f, 1, 0), 2.5f);
             if (aircraft.HasExtra)
             {
-                Pose(airframe, "Extra", 1);
+                airframe.Pose("Extra", 1);
                 Shoot("feature", new(-0.8f, 0.42f, 0.35f), 1.5f);
             }
             if (aircraft.Livery.Windows.Length > 0)
@@ -55,14 +55,6 @@ public sealed class AircraftPictures : IPictureSet
         }
     }
 
-    internal static void Pose(Airframe airframe, string name, float time)
-    {
-        var index = Array.IndexOf(airframe.ClipNames, name);
-        var clip = airframe.Model.Require<AnimationPlayer>().AddClip(name, Math.Max(30 * index, 3), 30 * index + 29);
-        clip.NormalizedTime = time;
-        clip.Pose();
-    }
-
     internal static void FitEngines(Airframe airframe)
     {
         string[] names = ["HELICE2", "HELICE4", "TURBINE", "JET", "HELICE3"];
@@ -72,6 +64,7 @@ public sealed class AircraftPictures : IPictureSet
             var engine = GameDriver.Content.Load<Template>(Ringway.Game.ResourcePaths.CommonItems + "ENGINE_" + names[(int)airframe.Definition.Engines.Kind]).Create(node);
             engine.LocalScale = new(airframe.Definition.Engines.Radius);
             engine.Require<Ringway.Game.TurbineManager>().Enabled = false;
+            engine.Get<Ringway.Game.HeliceChangeFade>()?.Enabled = false;
         }
     }
 

@@ -10,6 +10,7 @@ sealed class LiveryPainter(AircraftDefinition aircraft, SKCanvas canvas)
 
     static readonly Color CabinWindow = new(0.02f, 0.03f, 0.04f, 0.05f);
     static readonly Color CockpitWindow = new(0.02f, 0.03f, 0.04f, 0.94f);
+    static readonly Color WindowFrame = new(0.72f, 0.75f, 0.79f);
     static readonly Color DoorOutline = new(0.45f, 0.48f, 0.53f, 0.85f);
 
     static readonly Vector2[] StarPoints = [.. Enumerable.Range(0, 5).Select(point => new Vector2(float.SinPi(point * 0.8f), float.CosPi(point * 0.8f)))];
@@ -71,6 +72,7 @@ sealed class LiveryPainter(AircraftDefinition aircraft, SKCanvas canvas)
     void PaintCabin(Chart chart)
     {
         using var glass = Glazing(CabinWindow);
+        using var frame = Art.Stroke(WindowFrame, 0.06f);
         using var outline = Art.Stroke(DoorOutline, Math.Max(0.025f, 1.6f / chart.PixelsPerMetre));
         SKRect[] doors = [.. Livery.Doors.SelectMany(row => row.Aft.Select(aft => Box(new(aft, row.Sill + row.Size.Y / 2), row.Size)))];
         foreach (var door in doors)
@@ -83,8 +85,10 @@ sealed class LiveryPainter(AircraftDefinition aircraft, SKCanvas canvas)
             for (var aft = row.From; aft <= row.To; aft += row.Pitch)
             {
                 var room = Box(new(aft, row.Up), row.Size + new Vector2(row.Pitch / 2, 0));
-                if (!doors.Any(room.IntersectsWith))
-                    canvas.DrawRoundRect(Box(new(aft, row.Up), row.Size), row.Size.X * 0.42f, row.Size.X * 0.42f, glass);
+                if (doors.Any(room.IntersectsWith)) continue;
+                using var window = new SKRoundRect(Box(new(aft, row.Up), row.Size), row.Size.X * 0.42f);
+                canvas.DrawRoundRect(window, frame);
+                canvas.DrawRoundRect(window, glass);
             }
     }
 

@@ -5,6 +5,7 @@ namespace Ringway.Content.Airframes;
 /// <summary>Draws the structure that shows through the paint: skin panels of slightly different shades, ribs and hinge lines.</summary>
 sealed class PanelPainter(SKCanvas canvas, Chart chart, float weathering)
 {
+    static readonly Color Grime = new(0.11f, 0.11f, 0.13f);
     static readonly float[] SparFractions = [0, 0.14f, 0.38f, 0.62f];
     static readonly float[] StringerAngles = [0, 42, 72, 112, 142, 180];
 
@@ -33,6 +34,14 @@ sealed class PanelPainter(SKCanvas canvas, Chart chart, float weathering)
     {
         SKPoint Place(float along, float fraction) => new(-loft.Middle(along, fraction).Z, along);
 
+        if (surface.BrightEdge && chart.Face == Face.Top)
+        {
+            // The wing box of a jet is a darker grey than the panels before and behind it.
+            var span = Sampling.Even(loft.Root, float.Lerp(loft.Root, loft.LevelTip, 0.93f), 16);
+            Shade(span.Select(along => Place(along, SparFractions[1])).Concat(span.Reverse().Select(along => Place(along, SparFractions[^1]))), 0.15f);
+        }
+        if (!loft.IsUpright) PaintStreaks(loft);
+
         if (surface.RibPitch is { } pitch)
             for (var along = loft.Root; along < loft.Tip; along += pitch)
                 Line([Place(along, 0.05f), Place(along, 1)], 0.02f, 0.16f);
@@ -57,17 +66,35 @@ sealed class PanelPainter(SKCanvas canvas, Chart chart, float weathering)
             {
                 var run = Sampling.Even(rows[row - 1], rows[row], 3);
                 SKPoint[] near = [.. run.Select(at => place(at, columns[column - 1]))], far = [.. run.Select(at => place(at, columns[column]))];
-                using var panel = Polygon(near.Concat(far.Reverse()).Select(point => new Vector2(point.X, point.Y)));
-                using var shade = Art.Fill(new(0.1f, 0.1f, 0.12f, 0.07f * weathering * random.NextSingle()));
-                canvas.DrawPath(panel, shade);
+                Shade(near.Concat(far.Reverse()), 0.07f * weathering * random.NextSingle());
                 Line([near[0], far[0]], Hairline, 0.24f * weathering);
                 if (column > 1) Line(near, Hairline, 0.18f * weathering);
             }
     }
 
+    // Dirt that the airflow drags back from the hinges.
+    void PaintStreaks(SurfaceLoft loft)
+    {
+        const int Streaks = 40;
+        for (var i = 0; i < Streaks; i++)
+        {
+            var along = float.Lerp(loft.Root, loft.Tip, random.NextSingle() * random.NextSingle());
+            var width = 0.02f * loft.Chord(along) * random.NextSingle();
+            float from = -loft.Middle(along, 0.3f + 0.4f * random.NextSingle()).Z, to = -loft.Middle(along, 1).Z;
+            Shade([new(from, along), new(to, along - width), new(to, along + width)], 0.08f * weathering);
+        }
+    }
+
+    void Shade(IEnumerable<SKPoint> corners, float darkness)
+    {
+        using var area = Polygon(corners.Select(corner => new Vector2(corner.X, corner.Y)));
+        using var paint = Art.Fill(Grime with { A = darkness });
+        canvas.DrawPath(area, paint);
+    }
+
     void Line(SKPoint[] points, float width, float darkness)
     {
-        using var paint = Art.Stroke(new(0.08f, 0.09f, 0.11f, darkness), width);
+        using var paint = Art.Stroke(Grime with { A = darkness }, width);
         canvas.DrawPoints(SKPointMode.Polygon, points, paint);
     }
 }

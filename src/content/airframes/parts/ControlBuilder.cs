@@ -79,7 +79,7 @@ sealed class ControlBuilder(Workshop shop, SurfaceBuilder wing, Surface surface,
         var stations = wing.Stations.Between(control.From, control.To);
         var spoiler = Hinged(control, NodeName("SPOILER"), PartRole.Spoiler, along => loft.Point(along, rounds[1]));
         wing.Skin(spoiler, stations, rounds[0], rounds[1], 2 * shop.Standoff);
-        spoiler.Pen(Coat.GearPaint.Shaded(0.75f)).Reversed.Patch(loft.Point, stations, rounds, 2 * shop.Standoff);
+        spoiler.Pen(Coat.GearPaint).Reversed.Patch(loft.Point, stations, rounds, 2 * shop.Standoff);
         wing.PanelAt(control.Middle).Pen(side, Coat.Structure).Patch(loft.Point, stations, [rounds[0], rounds[1] - 0.01f], shop.Standoff);
     }
 
@@ -105,11 +105,11 @@ sealed class ControlBuilder(Workshop shop, SurfaceBuilder wing, Surface surface,
         Vector3 end = loft.Middle(along, 1), under = loft.Point(along, MathF.Sqrt(1 - (control?.Chord ?? 0.25f)));
         float hinge = -under.Z, start = hinge - 0.3f * chord, size = 0.036f * chord;
         var startHeight = loft.Point(along, MathF.Sqrt(Math.Max(1 - (-end.Z - start) / loft.Chord(along), 0))).Y;
-        var canoe = new BodyLoft([[start, startHeight, startHeight, 0], [hinge, under.Y - 2.1f * size, under.Y + size / 2, size], [0.14f * chord - end.Z, end.Y - 1.2f * size, end.Y - size, size / 10]], end.X);
+        var canoe = new BodyLoft([[start, startHeight, startHeight, 0], [hinge, under.Y - 2.1f * size, under.Y + size / 4, size], [0.14f * chord - end.Z, end.Y - 1.2f * size, end.Y - size, size / 10]], end.X);
 
         var coat = shop.Plain(shop.Atlas.ColorOf(surface, Face.Bottom));
         var around = Sampling.Even(-180, 180, 6);
-        wing.PanelAt(along).Pen(side, coat).Patch(canoe.Point, [start, float.Lerp(start, hinge, 0.3f), hinge], around);
-        (flap ?? wing.PanelAt(along)).Pen(side, coat).Patch(canoe.Point, Sampling.Even(hinge - 0.1f * chord, canoe.Back, 3), around);
+        wing.PanelAt(along).Pen(side, coat).Patch(canoe.Point, [start, float.Lerp(start, hinge, 0.3f), hinge, hinge + 0.12f * chord], around);
+        (flap ?? wing.PanelAt(along)).Pen(side, coat).Patch(canoe.Point, Sampling.Even(hinge, canoe.Back, 3), around);
     }
 }

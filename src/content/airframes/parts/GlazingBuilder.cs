@@ -3,9 +3,11 @@ namespace Ringway.Content.Airframes;
 /// <summary>Builds what the pilot looks through: a band of panes round the nose, or a canopy with its frames.</summary>
 static class GlazingBuilder
 {
-    const float CanopyOpacity = 0.42f;
+    const float CanopyOpacity = 0.3f;
     const float FrameWidth = 0.05f;
     const float PostWidth = 0.045f;
+
+    static readonly Coat Seal = new(new(0.3f, 0.32f, 0.35f), Finish.Satin);
 
     public static void BuildWindscreen(Workshop shop)
     {
@@ -19,11 +21,12 @@ static class GlazingBuilder
                 var gap = PostWidth / Vector3.Distance(OnSkin(from, screen.Top), OnSkin(to, screen.Top));
                 var across = Sampling.Even(pane == 1 ? 0 : gap, 1 - gap, 5);
                 glass.Pen(side, Coat.Glass(1)).Patch(Pane, [0, 0.15f, 0.5f, 0.85f, 1], across, lift);
+                shop.Hull.Pen(side, Seal).Patch(Pane, [-0.07f, 0.15f, 0.5f, 0.85f, 1.07f], Sampling.Even(across[0] - gap / 2, across[^1] + gap / 2, 5), lift / 2);
 
                 // The corners are clipped, and the last pane narrows toward the back.
                 Vector3 Pane(float up, float along)
                 {
-                    var corner = MathF.Pow(Math.Abs(2 * up - 1), 6) * 0.08f;
+                    var corner = MathF.Pow(Math.Min(Math.Abs(2 * up - 1), 1), 6) * 0.08f;
                     var top = last ? 1 - 0.3f * along * along : 1;
                     return OnSkin(float.Lerp(from, to, float.Lerp(along, 0.5f, corner)), float.Lerp(screen.Bottom, screen.Top, up * top));
                 }
