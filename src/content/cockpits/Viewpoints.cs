@@ -15,20 +15,24 @@ sealed class Viewpoints(Airframe airframe)
     readonly AirframeMeasures m = airframe.Measures;
 
     public float Size => Math.Max(m.Span, m.Length);
+
+    /// <summary>The size, but for a long, slender aircraft only a little more than its span.</summary>
+    float Girth => Math.Min(Size, m.Span * 1.3f);
+
     public Vector3 Middle => new(0, m.Nose.Y + Size * 0.03f, 0);
 
     /// <summary>Far enough for the wings to fill about two fifths of the picture, and for the tail to stay well ahead.</summary>
-    public float OrbitDistance => Math.Max(m.Span * 1.15f, m.Span * 0.5f + m.Length * 0.8f) + 2;
+    public float OrbitDistance => Math.Max(m.Span * 0.95f, m.Span * 0.4f + m.Length * 0.7f) + 1.5f;
 
     public float AuthoredOrbitDistance => OrbitDistance / (aircraft.Features.Contains(AircraftFeature.KxConcorde) ? SupersonicStretch : 1);
 
     /// <summary>The orbit's height as a share of its distance. A tail-wheel aircraft stands nose up, which lowers it.</summary>
-    public float OrbitRise => aircraft.Gear.TailWheel ? 0.27f : 0.19f;
+    public float OrbitRise => aircraft.Gear.TailWheel ? 0.29f : 0.22f;
 
     /// <summary>From a window behind the wing, or from its tip back along it.</summary>
     public Shot Wing => aircraft.CabinViews
         ? FromWindow(m.WingRoot.Z - m.Length * 0.16f, Left(Vector3.Lerp(m.WingRoot, m.WingTip, 0.5f)) + Vector3.UnitZ * m.Length * 0.05f)
-        : new(Left(m.WingTip) + new Vector3(-0.03f, 0.07f, -0.16f) * Size, m.Eye with { X = -m.Span * 0.1f });
+        : new(Left(m.WingTip) + new Vector3(-0.1f, 0.09f, -0.16f) * Girth, m.Eye * new Vector3(0, 0.6f, 0.5f));
 
     /// <summary>From a window ahead of an engine, or from beside it.</summary>
     public Shot Engine
@@ -40,8 +44,8 @@ sealed class Viewpoints(Airframe airframe)
             if (aircraft.CabinViews)
                 return FromWindow(engine.Z + Math.Max(-engine.X * 0.6f, 2.5f), engine + new Vector3(-radius, radius, 0));
             return aircraft.Engines.Kind == AircraftBuilder.EngineType.TurbinaJato
-                ? new(engine + new Vector3(-0.2f, 0.06f, -0.3f) * Size, engine + Vector3.UnitZ * Size * 0.1f)
-                : new(engine + new Vector3(-2.3f, 0.5f, 2.6f) * radius, engine - Vector3.UnitZ * radius);
+                ? new(engine + new Vector3(-0.24f, 0.08f, -0.36f) * Girth, engine + Vector3.UnitZ * Girth * 0.1f)
+                : new(engine + new Vector3(-2.8f, 0.7f, 3) * radius, engine - Vector3.UnitZ * radius);
         }
     }
 
@@ -51,7 +55,7 @@ sealed class Viewpoints(Airframe airframe)
         get
         {
             var from = aircraft.Gear.TailWheel
-                ? m.MainWheel + new Vector3(0.7f, 0.95f, -2.1f)
+                ? m.MainWheel + new Vector3(0.5f, 1, -2.7f)
                 : new Vector3(0, m.MainWheel.Y + 0.3f + Size * 0.012f, m.MainWheel.Z - Math.Max(m.MainWheel.X * 1.9f, Size * 0.16f));
             return new(from, from + new Vector3(aircraft.Gear.TailWheel ? -0.25f : 0, -0.08f, 1));
         }
@@ -62,8 +66,8 @@ sealed class Viewpoints(Airframe airframe)
     {
         get
         {
-            var from = new Vector3(0, Math.Max(m.FinTop.Y, m.Bounds.Max.Y) + 0.3f + Size * 0.02f, m.FinTop.Z - Size * 0.06f);
-            return new(from, from + new Vector3(0, -0.22f, 1));
+            var from = new Vector3(0, Math.Max(m.FinTop.Y, m.Bounds.Max.Y) + 0.5f + Size * 0.025f, m.FinTop.Z - Size * 0.04f);
+            return new(from, from + new Vector3(0, -0.3f, 1));
         }
     }
 

@@ -7,7 +7,7 @@ namespace Ringway.Content.Cockpits;
 /// <summary>The cockpits of the propeller fighters: one under a framed canopy, one open to the wind.</summary>
 static class VintageCockpits
 {
-    static readonly SKColor Primer = 0xFF667050, Crackle = 0xFF3E4045, Wood = 0xFF8A5A2E, Plywood = 0xFFB08A55, Hide = 0xFF5A3620, Gunmetal = 0xFF3A3C42;
+    static readonly SKColor Primer = 0xFF667050, Crackle = 0xFF3E4045, Wood = 0xFF8A5A2E, Plywood = 0xFFB08A55, Hide = 0xFF5A3620;
 
     public static void FurnishFramed(Cabin cabin)
     {
@@ -76,8 +76,6 @@ static class VintageCockpits
         panel.Gauge(CSA_INC, 56, -18, 90);
         panel.Dial("FUEL", 180, -35, 70);
         panel.Switches(-180, -40, 0, "MAGNETO");
-        foreach (var side in Shell.Sides)
-            Gun(shapes, side * 0.14f);
         SeatAndControls(cabin, Wood);
     }
 
@@ -89,18 +87,6 @@ static class VintageCockpits
         var (across, ahead) = Pen.Polar(bearing, 1);
         return new(0.37f * across, -0.17f - 0.17f * across * across, 0.12f + 0.5f * ahead);
     }
-
-    static void Gun(Joinery shapes, float x)
-    {
-        shapes.Block(Gunmetal.Shade(0.7f), new(x, -0.24f, 0.95f), new(0.03f, 0.14f, 0.5f), rounding: 0.004f);
-        shapes.Block(Gunmetal, new(x, -0.155f, 0.78f), new(0.05f, 0.065f, 0.26f), rounding: 0.006f);
-        shapes.Rod(Gunmetal, new(x, -0.15f, 0.9f), new(x, -0.15f, 1.4f), 0.032f);
-        shapes.Rod(Hide, new(x * 1.15f, -0.15f, 0.7f), new(x * 1.5f, -0.14f, 0.7f), 0.008f);
-        Ring(shapes, Gunmetal, new(x, -0.098f, 1.3f), 0.022f);
-    }
-
-    static void Ring(Joinery shapes, SKColor color, Vector3 centre, float radius) => shapes.Tube(color, 0.0016f,
-        [.. Enumerable.Range(0, 13).Select(step => Pen.Polar(step * 30, radius)).Select(point => centre + new Vector3(point.X, point.Y, 0))]);
 
     static void Ribs(Joinery shapes, SKColor color, float halfWidth)
     {
