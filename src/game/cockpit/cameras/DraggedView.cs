@@ -50,15 +50,12 @@ public abstract class DraggedView : Component
         return true;
     }
 
+    /// <summary>A finger that rests on the screen counts like a held mouse button.</summary>
     bool IsPressed()
     {
-        var pressed = false;
+        var pressed = Input.IsHeld(Key.MouseLeft);
         for (var i = 0; i < Input.Touches.Count; i++)
-        {
-            var touch = Input.Touches[i];
-            if (touch.Phase != TouchPhase.Stationary)
-                pressed = touch.Phase is TouchPhase.Began or TouchPhase.Moved;
-        }
-        return pressed || Input.IsHeld(Key.MouseLeft);
+            pressed |= !Input.Touches[i].IsLifted;
+        return pressed;
     }
 }

@@ -1,0 +1,99 @@
+namespace Ringway.Game.Tests;
+
+public class CameraRigTests
+{
+    [Fact]
+    public void The_flight_opens_with_a_fly_in_ahead_of_the_nose_and_then_hands_over_to_the_orbit_and_the_HUD()
+    {
+        using var game = new GameDriver().StartFlight().Run(3.5f);
+        var (camera, hud) = (game.Find<GameCamera>(), game.Find<HUDClickManager>().Node.Require<Canvas>());
+        float Ahead() => game.Aircraft.Node.ToLocalPoint(camera.Node.Position).Z;
+        Assert.True(Ahead() > 5 && !hud.Enabled);
+
+        game.Run(1);
+        Assert.True(Ahead() < -5 && hud.Enabled);
+        Assert.Equal(31_000, camera.gameCamera.Far);
+    }
+
+    [Fact]
+    public void Every_view_leaves_the_camera_and_the_aircraft_as_it_found_them()
+    {
+        using var game = GameDriver.InFlight("boing_777");
+        var camera = game.Find<GameCamera>().gameCamera;
+        var model = game.Aircraft.Node.Child("_model");
+        (float, float, int) Outside() => (camera.FieldOfView, camera.Near, model.GetAllInChildren<MeshRenderer>().Count(part => part.Enabled && part.Node.GetInParents<LightBlinking>() is null));
+        var outside = Outside();
+
+        foreach (var view in game.ViewNames.Concat(Enumerable.Reverse(game.ViewNames)))
+        {
+            AssertWorking(game.View(view), view);
+            Assert.Equal(view is "Cockpit" or "Clear", GameCamera.isCameraCockpit);
+            Assert.Equal(view is "Wing" or "Engine", GameCamera.isCameraPassanger);
+            Assert.Equal(view == "Cockpit", game.Aircraft.Node.Child("cabine").IsShown);
+            Assert.Equal(view is "Fly-by" or "Tower" ? 10 : outside.Item1, camera.FieldOfView);
+            Assert.Equal(view == "Cockpit" ? 0.1f : outside.Item2, camera.Near);
+            Assert.Equal(view == "Clear", Outside().Item3 == 0);
+        }
+        game.View("Orbit");
+        Assert.Equal(outside, Outside());
+    }
+
+    [Theory]
+    [InlineData("Tower", "Fly-by")]
+    [InlineData("Fly-by", "Tower")]
+    [InlineData("Fly-by", "Cockpit")]
+    public void Every_view_works_in_the_second_city(string earlier, string leaving)
+    {
+        using var game = new GameDriver().StartFlight("boing_777", "KJFK 4L", "KSFO 28R").SkipFlyIn().Wreck().Revive();
+        var firstCity = game.View(earlier).View(leaving).Find<TerrainScript>();
+
+        game.Find<KxGameManager>().FinishMission(true);
+        game.RunUntil(() => !firstCity.IsAlive).RunUntilScene(SceneNames.Flight).Step(2);
+
+        AssertWorking(game, leaving);
+        foreach (var view in game.ViewNames)
+            AssertWorking(game.View(view), view);
+    }
+
+    [Theory]
+    [InlineData("Cockpit")]
+    [InlineData("Tower")]
+    public void A_view_chosen_while_wrecked_does_not_spoil_the_revive(string view)
+    {
+        using var game = GameDriver.InFlight();
+        var lens = game.Find<GameCamera>().gameCamera.FieldOfView;
+
+        AssertWorking(game.Wreck().View(view).Revive(), "Orbit");
+        AssertWorking(game.View(view), view);
+        Assert.Equal(lens, game.View("Orbit").Find<GameCamera>().gameCamera.FieldOfView);
+    }
+
+    [Theory]
+    [InlineData("Orbit")]
+    [InlineData("Cockpit")]
+    public void In_steady_flight_the_ground_moves_the_same_distance_in_every_frame(string view)
+    {
+        using var game = GameDriver.InFlight().Wreck().Revive().View(view).Run(10);
+        var (ground, camera) = (game.Find<TerrainScript>().Node, game.Find<GameCamera>().Node);
+        var strides = new List<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var before = ground.Position - camera.Position;
+            game.Step();
+            strides.Add(Vector3.Distance(before, ground.Position - camera.Position));
+        }
+        Assert.True(strides.Min() > 0.3f);
+        Assert.InRange(strides.Max() / strides.Min(), 1, 1.05);
+    }
+
+    /// <summary>The camera draws from the view's anchor, near the aircraft; the long lenses have it in the middle.</summary>
+    static void AssertWorking(GameDriver game, string view)
+    {
+        var camera = Camera.Main(game.World)?.Node;
+        Assert.Equal(view, camera?.Parent?.Name);
+        var aircraft = camera!.ToLocalPoint(game.Aircraft.Node.Position);
+        Assert.InRange(aircraft.Length(), 0, 1500);
+        if (view is "Fly-by" or "Tower")
+            Assert.InRange(Vector3.Normalize(aircraft).Z, 0.999f, 1.001f);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Ringway.Lab;
+
+// Choosing views, and the quick ways into the air and into the next city that views and gauges are tried in.
+public sealed partial class GameDriver
+{
+    public string[] ViewNames => [.. Find<CameraManager>().order.Select(view => view.Name)];
+
+    /// <summary>Presses the digit key of the view with that name.</summary>
+    public GameDriver View(string name) => Press(Key.Digit1 + Array.IndexOf(ViewNames, name));
+
+    /// <summary>Wrecks the aircraft where it is.</summary>
+    public GameDriver Wreck()
+    {
+        Find<KxDestroyAircraft>().DestroyAirplane();
+        return Step();
+    }
+
+    /// <summary>Revives a wreck from the crash dialog, which puts it in the air at full power.</summary>
+    public GameDriver Revive() => Click("ButtonRestart").Run(1);
+}
