@@ -17,10 +17,13 @@ static class Undercarriage
     const float FrontGrip = 0.5f, RearGrip = 0.8f, TailWheelGrip = 1.6f;
 
     /// <summary>Full braking, as a share of gravity; and the share of the braking that would tip a tail-wheel aircraft on its nose.</summary>
-    const float Braking = 0.4f, NoseOverMargin = 0.6f;
+    const float Braking = 0.35f, NoseOverMargin = 0.6f;
 
     /// <summary>A skid under the tail stops the nose at this pitch, however long the pilot pulls.</summary>
     const float SkidPitchDegrees = 10.5f, SkidLoad = 0.3f;
+
+    /// <summary>Three times as stiff once pressed beyond its rest, so that the nose does not dive under braking.</summary>
+    static readonly Curve Spring = new((0, 0), (0.12f, 0.12f), (1, 2.76f));
 
     public static KxWheelsManager Build(SceneObject root, Stance stance, FlightTuning tuning)
     {
@@ -39,7 +42,7 @@ static class Undercarriage
         return new()
         {
             wheels = wheels,
-            compressionCurve = new((0, 0), (1, 1)),
+            compressionCurve = Spring,
             collisionLayers = ~Layers.Mask(GameLayers.Aircraft, GameLayers.Clouds, GameLayers.Water),
         };
     }
