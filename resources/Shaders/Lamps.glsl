@@ -19,14 +19,14 @@ void main()
     float haze = hazeAmount(lamp);
     strength *= max(_Daylight, max(uNight, 0.8 * smoothstep(0.6, 1.0, uCloudCover))) * (1.0 - haze * haze);
     vec3 color = aColor.rgb;
-    float radius = aColor.a * (0.5 + 0.4 * uNight + pixel * (2.0 + 1.3 * uNight));
+    float radius = aColor.a * (0.16 + 0.1 * uNight + pixel * (2.0 + (1.0 + 1.8 / (1.0 + range / 600.0)) * uNight));
 #ifdef PAPI
     color = mix(vec3(1.0, 0.06, 0.04), vec3(1.0, 0.98, 0.9), _White[int(aNormal.y + 0.5)]);
-    radius *= 1.7;
-    lamp += vec3(beam.z, 0.0, -beam.x) * (aNormal.y + 0.5) * max(pixel * 7.0 - 9.0, 0.0);
+    radius = 0.6 + pixel * 4.2;
+    lamp += vec3(beam.z, 0.0, -beam.x) * (aNormal.y + 0.5) * max(pixel * 8.0 - 9.0, 0.0);
 #else
     // Far lamps crowd into the same pixels, and would add up to a white blot.
-    strength /= 1.0 + range / 3500.0;
+    strength /= 1.0 + range / mix(700.0, 2500.0, _Daylight);
     if (aNormal.y > 0.0)
     {
         strength *= 3.0 * step(fract(uTime - aNormal.y), 0.05);

@@ -1,5 +1,5 @@
 // Airport pavement, with its paint drawn by arithmetic so that it stays sharp at the flattest angle.
-// The uv is in metres: to the right of the centre line, and along it. Keywords: RUNWAY, SLABS, LINE.
+// The uv is in metres: to the right of the centre line, and along it. Keywords: RUNWAY, SLABS, CARS, LINE.
 #include "Include/Lighting.glsl"
 #include "Include/Patterns.glsl"
 
@@ -29,7 +29,7 @@ float whitePaint(vec2 place, vec2 pixel, float end)
 {
     float aside = abs(place.x);
     float edge = 0.5 * _Width;
-    float paint = band(aside, edge - 1.0, edge, pixel.x) * step(0.0, place.y) + band(place.y, 0.0, 3.0, pixel.y) * step(aside, edge);
+    float paint = band(aside, edge - 1.0, edge, pixel.x) * step(0.0, place.y) + band(place.y, 0.0, 1.8, pixel.y) * step(aside, edge);
     paint += stripes(aside - 1.8, 3.6, 1.8, pixel.x) * band(aside, 1.8, edge - 2.5, pixel.x) * band(place.y, 8.0, 48.0, pixel.y);
     paint += band(place.x, -0.5, 0.5, pixel.x) * stripes(place.y, 60.0, 36.0, pixel.y) * step(115.0, place.y);
     paint += band(aside, 9.0, 17.0, pixel.x) * band(place.y, _AimDistance, _AimDistance + 48.0, pixel.y);
@@ -75,6 +75,12 @@ void main()
     color.rgb *= 1.0 + 0.09 * (hash(floor(vUv / 8.0)) - 0.5) * saturate(1.5 - size / 5.0)
         - 0.3 * max(stripes(vUv.x, 8.0, 0.12, pixel.x), stripes(vUv.y, 8.0, 0.12, pixel.y));
 #endif
+#ifdef CARS
+    float luck = hash(floor(vUv / vec2(8.5, 2.8)));
+    float bay = stripes(vUv.x + 4.8, 17.0, 9.6, pixel.x) * stripes(vUv.y, 2.8, 1.9, pixel.y) * stripes(vUv.y - 8.4, 84.0, 72.8, pixel.y);
+    vec3 car = fract(luck * vec3(7.0)) * 0.8 + 0.35 * (fract(luck * vec3(31.0, 0.0, 57.0)) - 0.3);
+    color.rgb = mix(color.rgb, mix(vec3(0.5), luck < 0.3 ? color.rgb : car, saturate(1.5 - size / 2.5)), bay);
+#endif
 #ifdef LINE
     color.a = band(vUv.x, -0.2, 0.2, pixel.x);
 #else
@@ -82,7 +88,7 @@ void main()
 #endif
     vec3 albedo = toLinear(color.rgb);
     vec3 light = shadeMatt(albedo, vec3(0.0, 1.0, 0.0), vFromEye);
-#ifdef SLABS
+#if defined(SLABS) || defined(CARS)
     light += albedo * vec3(0.3, 0.2, 0.1) * (uNight * (0.7 + grain(ground / 70.0, 0.0)));  // floodlights
 #else
     light += albedo * vec3(0.07, 0.065, 0.055) * uNight;  // the spill of the edge lights

@@ -44,7 +44,7 @@ Spot locate()
     spot.mapUv = (inside + beyond / (1.0 + abs(beyond) / 8727.0)) / (31.25 * 2561.0) + 0.5;
     spot.map = textureLod(_LandMap, spot.mapUv, 0.0);
     spot.inland = (spot.map.r - 0.5) * 200.0;
-    spot.inlandPixel = fwidth(spot.inland) + 0.3;
+    spot.inlandPixel = fwidth(spot.inland) + 0.9;
     spot.stepX = dFdx(vFromEye.xz);
     spot.stepY = dFdy(vFromEye.xz);
 
@@ -82,7 +82,7 @@ vec3 waterLight(Spot spot, vec4 waves)
     slope = 0.8 * slope + 0.6 * (mix(ripples.ba, ripples.rg, swap) - 0.5);
 #endif
     float gust = grain(spot.place / vec2(900.0, 380.0), spot.pixel / 200.0);
-    slope *= 0.5 + 0.35 * gust;
+    slope *= 0.75 + 0.6 * gust;
     vec3 view = normalize(vFromEye);
 
     // Far waves show mostly the faces that lean towards the eye, which mirror a higher, darker sky.
@@ -95,13 +95,17 @@ vec3 waterLight(Spot spot, vec4 waves)
     float sandy = saturate(spot.map.b * 5.0 - 4.0);
     float shoal = saturate(1.0 + spot.inland / 100.0);
     vec3 body = mix(_DeepWater.rgb, _ShallowWater.rgb, spot.map.a);
-    body = mix(body, _ShallowWater.rgb * (1.12 + 0.55 * sandy), shoal * shoal);
+    body = mix(body, _ShallowWater.rgb * (1.06 + 0.75 * sandy), shoal * shoal);
+    body *= 1.0 + 0.9 * dot(slope, view.xz) + 0.1 * gust;
     float breakers = stripes(spot.inland - 2.0 * uTime + 60.0 * slope.x + 90.0 * gust, 34.0, 9.0, spot.inlandPixel + 4.0) * saturate(shoal * 2.2 - 0.8);
-    float foam = sandy * max(breakers, band(spot.inland + 25.0 * slope.y, -7.0, 9.0, spot.inlandPixel + 3.0));
+    float foam = max(sandy * breakers, (0.22 + 0.78 * sandy) * band(spot.inland + 25.0 * slope.y, -3.0 - 4.0 * sandy, 9.0, spot.inlandPixel + 3.0));
 
     float shadow = sunShadow(vFromEye, vec3(0.0, 1.0, 0.0));
     vec3 light = toLinear(mix(body, vec3(0.88), foam)) * diffuseLight(normal, 0.5 + 0.5 * shadow);
     light = mix(light, skyReflection(mirrored), fresnel(facing, view) * 0.85 * (1.0 - foam));
+
+    // At night the towns around a bay shine on it.
+    light += vec3(0.05, 0.028, 0.012) * (uNight * spot.map.a * spot.map.a * saturate(0.25 + 3.0 * slope.x + shoal) * saturate(1.0 + 3.0 * view.y));
     return light + sunHighlight(normal, view, mix(0.86, 0.66, far)) * (fresnel(normalize(uLightDirection - view), view) * shadow);
 }
 #endif

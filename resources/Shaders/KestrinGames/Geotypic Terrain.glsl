@@ -14,24 +14,27 @@ const float NatureSheet = 4.0;
 const float NatureSheetMetres = 770.0;
 const vec2 BlockPitch = vec2(80.0, 160.0);
 const float RoadWidth = 15.0;
+const float LampPitch = 24.0;
 const vec3 Asphalt = vec3(0.29, 0.29, 0.3);
-const vec3 Sand = vec3(0.87, 0.8, 0.63);
-const vec3 Rock = vec3(0.47, 0.43, 0.39);
-const vec3 Sodium = vec3(1.0, 0.52, 0.17);
+const vec3 Sand = vec3(0.8, 0.73, 0.58);
+const vec3 Rock = vec3(0.44, 0.41, 0.37);
+const vec3 Sodium = vec3(1.0, 0.5, 0.16);
+const vec3 Lamplight = vec3(1.0, 0.85, 0.6);
 
 // The sheet holds the light on tree crowns, the order in which trees appear, and the grain of grass and of rock.
 vec3 openLand(Spot spot, vec4 sheet, float upright)
 {
     float cover = spot.map.b;
+    float crags = grain(spot.place / 55.0 + (vFromEye.y + uEye.y) / 130.0, spot.pixel / 55.0);
     vec3 color = mix(_GrassColor.rgb, _DryColor.rgb, saturate((cover - 0.47) * 4.0 + (sheet.b - 0.5) * 1.3)) * (0.8 + 0.4 * sheet.b);
     color = mix(color, Sand * (0.92 + 0.16 * sheet.a), saturate(cover * 9.0 - 7.0));
     float trees = saturate((sheet.g + 0.06 - cover * 2.1) / (0.05 + 0.5 * spot.pixel / (spot.pixel + 12.0)) + 0.5) * saturate(10.0 - cover * 20.0);
-    color = mix(color, _ForestColor.rgb * (0.45 + 1.15 * sheet.r), trees);
-    return mix(color, Rock * (0.6 + 0.8 * sheet.a), saturate((0.6 - upright + 0.45 * (sheet.a - 0.5)) * 9.0));
+    color = mix(color, _ForestColor.rgb * (0.45 + 1.15 * sheet.r + 0.3 * crags), trees);
+    return mix(color, Rock * (0.6 + 0.8 * sheet.a + 0.3 * crags), saturate((0.6 - upright + 0.4 * (sheet.a - 0.5) + 0.3 * crags) * 9.0));
 }
 
 // Where the sheet has blurred away, streets and blocks are drawn by arithmetic, which also keeps its repeats from showing.
-vec4 town(Spot spot, vec4 sheet, mat2 grid)
+vec4 town(Spot spot, vec4 sheet, mat2 grid, float kind)
 {
     vec2 place = grid * spot.place;
     vec2 pixel = abs(grid * spot.stepX) + abs(grid * spot.stepY) + 0.01;
@@ -39,9 +42,32 @@ vec4 town(Spot spot, vec4 sheet, mat2 grid)
     float blurred = saturate(spot.pixel / 5.0 - 0.3);
     float lots = (hash(floor(place / 26.67)) - 0.5) * saturate(1.5 - spot.pixel / 22.0) * blurred;
     float block = (hash(floor(place / BlockPitch)) - 0.5) * saturate(1.5 - spot.pixel / 80.0);
-    vec3 color = sheet.rgb * (1.0 + (0.55 * lots + 0.2 * block) * (1.0 - street));
-    float glow = sheet.a * mix(1.0, 0.35 + 3.2 * street + 1.1 * lots + 0.6 * block, blurred);
-    return vec4(mix(color, Asphalt, 0.6 * street * blurred), max(glow, 0.0));
+    vec3 color = sheet.rgb * (1.0 + (0.6 * lots + 0.2 * block) * (1.0 - street));
+    color = mix(color, Asphalt, 0.5 * street * blurred);
+
+    // Seen from afar, a suburb is mostly its trees.
+    float leafy = saturate(0.3 + 1.3 * grain(place / 110.0, spot.pixel / 90.0) - 3.0 * (spot.map.a - 0.5) - lots);
+    color = mix(color, _ForestColor.rgb * 1.15, leafy * blurred * (kind < 0.5 ? 0.8 : kind < 1.5 ? 0.25 : 0.0));
+    return vec4(color, sheet.a * mix(1.0, max(0.25 + 3.5 * street + 0.9 * lots + 0.5 * block, 0.0), blurred));
+}
+
+// One lamp a pixel wide in each cell of the ground.
+float lampIn(Spot spot, mat2 toPixels, float cellSize)
+{
+    vec2 cell = floor(spot.place / cellSize);
+    float luck = hash(cell + cellSize);
+    vec2 offset = toPixels * ((cell + 0.25 + 0.5 * fract(luck * vec2(37.0, 151.0))) * cellSize - spot.place);
+    float near = saturate(1.0 - 0.8 * dot(offset, offset));
+    return near * near * luck * luck;
+}
+
+// Far lamps would melt into an even glow. Ever fewer of them stand for the rest, so that a town glitters to the horizon.
+float farLamps(Spot spot)
+{
+    mat2 toPixels = inverse(mat2(spot.stepX, spot.stepY));
+    float level = log2(max(length(spot.stepX), length(spot.stepY)) * 2.2);
+    float size = exp2(floor(level));
+    return mix(lampIn(spot, toPixels, size), lampIn(spot, toPixels, 2.0 * size), fract(level)) * saturate(level - 4.0);
 }
 
 void main()
@@ -49,7 +75,7 @@ void main()
     Spot spot = locate();
     vec4 plan = textureLod(_PlanMap, spot.mapUv, 0.0);
     float builtUp = (spot.map.g - 0.5) * 128.0;
-    float builtUpPixel = fwidth(builtUp) + 0.15;
+    float builtUpPixel = fwidth(builtUp) + 0.7;
     float heading = radians(floor(plan.r * 255.0 + 0.5));
     vec2 along = vec2(sin(heading), cos(heading));
     mat2 grid = mat2(along.y, along.x, -along.x, along.y);
@@ -63,18 +89,23 @@ void main()
 
     vec2 lean = (plan.ba * 255.0 - 128.0) / 127.0;
     vec3 normal = vec3(lean.x, sqrt(max(1.0 - dot(lean, lean), 0.0)), lean.y);
-    vec4 land = built ? town(spot, sheet, grid) : vec4(openLand(spot, wet ? vec4(0.5) : sheet, normal.y), 0.0);
-    land.rgb *= 0.55 + 0.9 * spot.map.a;
+    vec4 land = built ? town(spot, sheet, grid, index) : vec4(openLand(spot, wet ? vec4(0.5) : sheet, normal.y), 0.0);
+    float mown = built ? 0.0 : step(0.99, plan.g) * saturate(1.0 - 60.0 * abs(spot.map.b - 0.53));
+    float swaths = stripes((grid * spot.place).x, 36.0, 18.0, abs((grid * spot.stepX).x) + abs((grid * spot.stepY).x) + 2.0) - 0.5;
+    land.rgb *= 0.55 + 0.9 * spot.map.a + 0.07 * mown * swaths;
 
     float road = band(builtUp, -RoadWidth, 0.0, builtUpPixel) * saturate(2.0 - spot.pixel / 40.0);
-    float lamps = 0.3 + 0.7 * grain(spot.place / 22.0, spot.pixel / 22.0);
-    land = mix(land, vec4(Asphalt + 0.45 * band(abs(builtUp + 0.5 * RoadWidth), 2.0, 2.3, builtUpPixel), 0.25 + lamps), road);
+    vec2 fromLamp = (fract(spot.place / LampPitch) - 0.5) * LampPitch;
+    float pool = 1.0 / (1.0 + dot(fromLamp, fromLamp) / 60.0);
+    float lamps = mix(0.02 + 0.55 * pool * pool, 0.2, saturate(spot.pixel / 9.0)) * saturate(0.5 + 0.25 * (0.5 * RoadWidth - abs(builtUp + 0.5 * RoadWidth)) + builtUpPixel / 9.0);
+    land = mix(land, vec4(Asphalt, lamps), road);
     land.rgb = mix(land.rgb, mix(Rock, Sand * 0.8, saturate(spot.map.b * 5.0 - 4.0)), band(spot.inland, -99.0, 6.0, spot.inlandPixel));
     land.rgb *= 1.0 + 0.2 * grain(spot.place * 1.7, spot.pixel * 1.7);
 
     float night = max(uNight, smoothstep(0.75, 0.95, _DayNightTime));
     vec3 light = shadeMatt(toLinear(land.rgb), normal, vFromEye);
-    light += mix(Sodium, vec3(1.0, 0.85, 0.6), saturate(land.a * 2.0 - 1.0)) * (night * land.a * land.a * 0.7);
+    float glow = 0.75 * land.a + (built ? farLamps(spot) * (0.9 + plan.g) : 0.0);
+    light += mix(Sodium, Lamplight, saturate(glow * 1.5 - 0.4)) * (night * glow * (1.0 + 2.0 * hazeAmount(vFromEye)));
     light = mix(waterLight(spot, wet ? sheet : vec4(0.5)), light, saturate(spot.inland / spot.inlandPixel + 0.5));
     fragColor = vec4(finish(light, vFromEye), 1.0);
 }

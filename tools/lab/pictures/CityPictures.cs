@@ -10,11 +10,13 @@ public sealed class CityPictures : IPictureSet
     [
         ("newyork", "view", new(40.683f, -74.035f, 400), new(40.73f, -73.998f, 0)),
         ("newyork", "park", new(40.806f, -73.957f, 400), new(40.77f, -73.974f, 0)),
-        ("sanfrancisco", "view", new(37.834f, -122.492f, 400), new(37.805f, -122.455f, 0)),
+        ("sanfrancisco", "view", new(37.822f, -122.503f, 400), new(37.812f, -122.46f, 0)),
         ("sanfrancisco", "bay", new(37.812f, -122.372f, 400), new(37.785f, -122.415f, 0)),
-        ("riodejaneiro", "view", new(-22.938f, -43.135f, 400), new(-22.955f, -43.19f, 150)),
+        ("sanfrancisco", "hills", new(37.56f, -122.53f, 450), new(37.53f, -122.48f, 0)),
+        ("riodejaneiro", "view", new(-22.953f, -43.138f, 400), new(-22.947f, -43.19f, 200)),
         ("riodejaneiro", "beaches", new(-22.99f, -43.17f, 400), new(-22.972f, -43.215f, 100)),
         ("sydney", "view", new(-33.851f, 151.235f, 400), new(-33.858f, 151.2f, 0)),
+        ("sydney", "west", new(-33.9f, 151.3f, 700), new(-33.89f, 151.24f, 0)),
         ("sydney", "suburb", new(-33.9f, 151.08f, 60), new(-33.897f, 151.085f, 0)),
     ];
 

@@ -8,6 +8,7 @@ sealed class AirportModel(AirportPlan plan)
 
     static readonly Material Asphalt = new("Taxiway", Pavement.Shader) { Color = Color.Hex("#5d5c5b"), Order = 2 };
     static readonly Material Concrete = new Material("Apron", Pavement.Shader) { Color = Color.Hex("#9b9891"), Order = 3 }.Enable("SLABS");
+    static readonly Material Cars = new Material("Car park", Pavement.Shader) { Color = Asphalt.Color, Order = 3 }.Enable("CARS");
     static readonly Material Paint = new Material("Taxi lines", Pavement.Shader) { Color = Color.Hex("#e0b428"), Blend = Blend.Alpha, Order = -20 }.Enable("LINE");
     static readonly Material Walls = new Material("Airport walls", "Lit").Set("_NightEmission", Color.Hex("#5a4c3a"));
     static readonly Material Glass = new Material("Airport glass", "Lit") { Color = Color.Hex("#52708a") }
@@ -16,6 +17,7 @@ sealed class AirportModel(AirportPlan plan)
     readonly RunwayModel[] runways = [.. plan.Runways.Select((runway, index) => new RunwayModel(runway, index))];
     readonly Mesh taxiways = Pavement.Taxiways(plan);
     readonly Mesh aprons = Pavement.Aprons(plan);
+    readonly Mesh carParks = Pavement.CarParks(plan);
     readonly Mesh lines = Pavement.Lines(plan);
     readonly Mesh taxiLamps = AirfieldLamps.Taxiways(plan);
     readonly Terminal[] terminals = [.. plan.Runways.Where(runway => runway.Definition.ApronM is not null).Select((runway, index) => new Terminal(runway, hasTower: index == 0))];
@@ -27,6 +29,7 @@ sealed class AirportModel(AirportPlan plan)
             runway.AddTo(airport);
         Part("Taxiways", taxiways, Asphalt);
         Part("Aprons", aprons, Concrete);
+        Part("CarParks", carParks, Cars, BuildingsVisibleMetres / 2);
         Part("Lines", lines, Paint, DetailsVisibleMetres);
         Part("TaxiLamps", taxiLamps, AirfieldLamps.Steady, DetailsVisibleMetres * 2);
         foreach (var terminal in terminals)

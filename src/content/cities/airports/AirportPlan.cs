@@ -7,7 +7,9 @@ public sealed record RunwayPlan(RunwayEnd First, RunwayEnd Second, RunwayDefinit
     public const float OverrunMetres = 70;
 
     /// <summary>The paving from the buildings' front to behind them.</summary>
-    public const float ForecourtMetres = 100;
+    public const float ForecourtMetres = 70;
+
+    public const float CarParkMetres = 85;
 
     const float VergeMetres = 75;
     const float ExitSpacingMetres = 800;
@@ -43,8 +45,12 @@ public sealed record RunwayPlan(RunwayEnd First, RunwayEnd Second, RunwayDefinit
     {
         yield return Rectangle(-OverrunMetres - VergeMetres, First.Length + OverrunMetres + VergeMetres, -First.Width / 2 - VergeMetres, TaxiwayOffset + VergeMetres);
         if (Definition.ApronM is [var from, var to])
-            yield return Rectangle(from - VergeMetres, to + VergeMetres, 0, ApronEdge + ForecourtMetres + VergeMetres / 2);
+            yield return Rectangle(from - VergeMetres, to + VergeMetres, 0, ApronEdge + ForecourtMetres + CarParkMetres + VergeMetres / 3);
     }
+
+    /// <summary>The rectangles that are kept as open grass: the plots with room to spare, and a lane for the approach lights.</summary>
+    public IEnumerable<Vector2[]> Airfield() =>
+        [.. Plots(), Rectangle(-380, First.Length + 380, -280, TaxiwayOffset + 170), Rectangle(-740, First.Length + 740, -70, 70)];
 
     Vector2[] Bent(params (float Along, float Outwards)[] corners) =>
         Plan.Rounded(Plan.Rounded([.. corners.Select(corner => At(corner.Along, corner.Outwards))], closed: false), closed: false);
@@ -59,6 +65,7 @@ public sealed class AirportPlan
     {
         Definition = airport;
         Runways = [.. city.RunwayEnds.Where(end => end.Airport == airport).Chunk(2).Zip(airport.Runways, (ends, runway) => new RunwayPlan(ends[0], ends[1], runway))];
+        Airfield = [.. Runways.SelectMany(runway => runway.Airfield()).Select(Plan.ConvexHull)];
         Fence = Plan.ConvexHull(Runways.SelectMany(runway => runway.Plots()).SelectMany(plot => plot));
     }
 
@@ -69,8 +76,11 @@ public sealed class AirportPlan
     /// <summary>The middle of its runways.</summary>
     public Vector2 Centre => Runways.Aggregate(Vector2.Zero, (sum, runway) => sum + runway.First.Threshold + runway.Second.Threshold) / (2 * Runways.Count);
 
-    /// <summary>The convex outline within which nothing but the airport is built.</summary>
+    /// <summary>The convex outline of its plots. All within it is level, and what the airfield leaves free is warehouses.</summary>
     public Vector2[] Fence { get; }
+
+    /// <summary>Convex outlines, counter-clockwise, within which nothing but the airport stands.</summary>
+    public Vector2[][] Airfield { get; }
 
     /// <summary>What is made land, wherever the coast runs.</summary>
     public IEnumerable<Shape> Foundations => Runways.SelectMany(runway => runway.Plots()).Select(plot => Shape.Inside(plot));

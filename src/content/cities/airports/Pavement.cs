@@ -35,14 +35,17 @@ static class Pavement
             Ribbon(mesh, path, LineRibbonMetres, LineLevel);
     });
 
-    public static Mesh Aprons(AirportPlan airport) => MeshBuilder.Deferred("Aprons", mesh =>
+    public static Mesh Aprons(AirportPlan airport) =>
+        AlongAprons("Aprons", airport, runway => (runway.TaxiwayOffset, runway.ApronEdge + RunwayPlan.ForecourtMetres));
+
+    public static Mesh CarParks(AirportPlan airport) => AlongAprons("Car parks", airport, runway =>
+        (runway.ApronEdge + RunwayPlan.ForecourtMetres, runway.ApronEdge + RunwayPlan.ForecourtMetres + RunwayPlan.CarParkMetres));
+
+    static Mesh AlongAprons(string name, AirportPlan airport, Func<RunwayPlan, (float Near, float Far)> edges) => MeshBuilder.Deferred(name, mesh =>
     {
         foreach (var runway in airport.Runways)
-        {
-            var (near, far) = (runway.TaxiwayOffset, runway.ApronEdge + RunwayPlan.ForecourtMetres);
-            if (runway.Definition.ApronM is [var from, var to])
+            if (runway.Definition.ApronM is [var from, var to] && edges(runway) is var (near, far))
                 Ribbon(mesh, [runway.At(from, (near + far) / 2), runway.At(to, (near + far) / 2)], far - near, ApronLevel);
-        }
     });
 
     /// <summary>A strip along a path. Its uv is metres to the right of the path and along it.</summary>

@@ -83,6 +83,9 @@ public sealed class LandscapeDefinition
     /// <summary>The share of wild land that is forest.</summary>
     [Range(0, 1)] public required float Wooded { get; init; }
 
+    /// <summary>The height of the nameless swells all over the land.</summary>
+    [Range(0, 200)] public required float RollingM { get; init; }
+
     /// <summary>The height of the nameless hills beyond the square.</summary>
     [Range(0, 2000)] public required float HinterlandM { get; init; }
 }

@@ -83,5 +83,5 @@ public sealed class CityGround
         }
     }
 
-    bool IsAirport(Vector2 point) => Airports.Any(airport => Plan.DistanceToHull(point, airport.Fence) == 0);
+    bool IsAirport(Vector2 point) => Airports.Any(airport => airport.Airfield.Any(field => Plan.DistanceToHull(point, field) == 0));
 }

@@ -33,5 +33,13 @@ public sealed class Field
         this[Math.Min(x + 1, MapGrid.Cells), y] - this[Math.Max(x - 1, 0), y],
         this[x, Math.Min(y + 1, MapGrid.Cells)] - this[x, Math.Max(y - 1, 0)]) / (2 * MapGrid.CellMetres);
 
+    /// <summary>How far a node lies below the mean of four others some 200 m around it.</summary>
+    public float Hollowness(int x, int y)
+    {
+        const int Reach = 6;
+        var (west, east, south, north) = (Math.Max(x - Reach, 0), Math.Min(x + Reach, MapGrid.Cells), Math.Max(y - Reach, 0), Math.Min(y + Reach, MapGrid.Cells));
+        return (this[west, y] + this[east, y] + this[x, south] + this[x, north]) / 4 - this[x, y];
+    }
+
     static short ToSteps(float metres) => (short)MathF.Round(float.ClampNative(metres * StepsPerMetre, short.MinValue, short.MaxValue));
 }

@@ -8,14 +8,15 @@ static class Relief
     const float AirportMarginMetres = 220;
     const float AirportBankGradient = 0.25f;
     const float CliffMetres = 70;
+    const float BayDepth = 0.5f;
 
-    static readonly NoiseTile Crests = new(seed: 11, waves: 8, octaves: 4, falloff: 0.46f, creased: true);
+    static readonly NoiseTile Crests = new(seed: 11, waves: 8, octaves: 4, falloff: 0.42f, creased: true);
     static readonly NoiseTile Swells = new(seed: 12, waves: 4, octaves: 3);
 
     public static Field Build(CityDefinition city, Field inland, Airspace airspace, IReadOnlyList<AirportPlan> airports)
     {
         var heights = new Field();
-        MapGrid.ForEachNode((x, y) => heights[x, y] = Hinterland(x, y) * city.Landscape.HinterlandM);
+        MapGrid.ForEachNode((x, y) => heights[x, y] = Hinterland(x, y) * city.Landscape.HinterlandM + Rolling(x, y) * city.Landscape.RollingM);
         foreach (var hill in city.Hills.Where(hill => hill.Shape == HillShape.Ridge))
             Raise(heights, city, hill, (_, _) => 1);
 
@@ -23,7 +24,7 @@ static class Relief
         MapGrid.ForEachNode((x, y) =>
         {
             if (heights[x, y] is > 0 and var height)
-                heights[x, y] = KeepUnder(height, ceiling[x, y]) * Beach(inland[x, y], Math.Min(CliffMetres + 1.5f * height, Shores.ReachMetres));
+                heights[x, y] = KeepUnder(height, ceiling[x, y], Crests[2 * x + 77, 2 * y]) * Beach(inland[x, y], Math.Min(CliffMetres + 1.5f * height, Shores.ReachMetres));
         });
 
         // A city is known by its rocks, so they keep their height, and the runway ends that they block go unlisted.
@@ -39,18 +40,22 @@ static class Relief
         return fromCentre < 0.95f ? 0 : Maths.SmoothStep(0.95f, 1.3f, fromCentre) * Maths.SmoothStep(-0.4f, 0.8f, Swells[x, y]) * (0.75f + 0.3f * Crests[x, y]);
     }
 
+    static float Rolling(int x, int y) => Maths.SmoothStep(-0.1f, 1.1f, Swells.At(x * 1.5f + 100, y * 1.5f));
+
     static void Raise(Field heights, CityDefinition city, HillDefinition hill, Func<int, int, float> share)
     {
         var spine = hill.Along.Select(city.ToLocal).ToArray();
-        var radius = hill.WidthM / 2;
-        var grain = Math.Clamp(4500 / hill.WidthM, 0.7f, 2.5f);
+        var radius = hill.WidthM / 2 * (1 + BayDepth / 2);
+        var grain = Math.Clamp(3600 / hill.WidthM, 0.55f, 3.5f);
         var low = Vector2.Max(MapGrid.ToNode(spine.Aggregate(Vector2.Min) - new Vector2(radius)), Vector2.Zero);
         var high = Vector2.Min(MapGrid.ToNode(spine.Aggregate(Vector2.Max) + new Vector2(radius)), new(MapGrid.Cells));
         Parallel.For((int)low.Y, (int)high.Y + 1, y =>
         {
             for (var x = (int)low.X; x <= high.X; x++)
             {
+                // Bays cut into the foot, so that no hill has the plan of a sausage.
                 var outwards = Plan.DistanceToPath(MapGrid.ToPoint(x, y), spine) / radius;
+                outwards *= 1 + BayDepth * Math.Max(Swells.At(x * grain * 2.5f, y * grain * 2.5f) + 0.45f, 0);
                 if (outwards < 1)
                     heights[x, y] = Merge(heights[x, y], hill.HeightM * Profile(hill, outwards, Crests.At(x * grain, y * grain)) * share(x, y), hill.Shape);
             }
@@ -61,12 +66,13 @@ static class Relief
     static float Profile(HillDefinition hill, float outwards, float crest)
     {
         var flank = Maths.SmoothStep(1, 0, outwards);
-        var worn = outwards * (1 + 0.2f * outwards * (1 - crest));
+        var worn = outwards * (1 + 0.25f * (0.3f - crest));
+        var rugged = Maths.SmoothStep(30, 300, hill.HeightM);
         return hill.Shape switch
         {
-            HillShape.Dome => 0.85f * MathF.Pow(Math.Max(1 - worn * worn * 1.25f, 0), 0.8f) + 0.15f * flank,
-            HillShape.Peak => 0.55f * Maths.SmoothStep(0.5f, 0.05f, worn) + 0.45f * Maths.SmoothStep(1, 0.05f, worn),
-            _ => flank * (1 - Maths.SmoothStep(0, 350, hill.HeightM) * (0.42f - 0.24f * flank) * Math.Max(0.7f - crest, 0)),
+            HillShape.Dome => 0.8f * MathF.Pow(Math.Max(1 - worn * worn * 1.7f, 0), 0.85f) + 0.2f * flank,
+            HillShape.Peak => 0.4f * Maths.SmoothStep(0.3f, 0.02f, worn) + 0.6f * Maths.SmoothStep(1, 0, Math.Max(worn, outwards)),
+            _ => float.Lerp(flank, (1 - outwards) * (1 - 0.3f * outwards), 0.5f * rugged) * (1 - rugged * (0.62f - 0.34f * flank) * Math.Clamp(0.55f - crest, -0.1f, 1.5f)),
         };
     }
 
@@ -75,11 +81,12 @@ static class Relief
         ? MathF.Sqrt(MathF.Sqrt(ground * ground * ground * ground + hill * hill * hill * hill))
         : Math.Max(ground, hill);
 
-    /// <summary>Leaves low ground as it is and presses high ground ever closer to the ceiling, so that no flat top shows.</summary>
-    static float KeepUnder(float height, float ceiling)
+    /// <summary>Leaves low ground as it is and presses high ground ever closer to the ceiling, then cuts valleys into it so that no flat top shows.</summary>
+    static float KeepUnder(float height, float ceiling, float crest)
     {
-        var knee = 0.55f * ceiling;
-        return height <= knee ? height : knee + (height - knee) / (1 + (height - knee) / Math.Max(ceiling - knee, 0.01f));
+        var knee = 0.6f * ceiling;
+        var pressed = height <= knee ? height : knee + (height - knee) / (1 + (height - knee) / Math.Max(ceiling - knee, 0.01f));
+        return pressed * (1 - 0.3f * Maths.SmoothStep(0.2f * ceiling, ceiling, height) * Math.Clamp(0.6f - crest, 0, 1.5f));
     }
 
     static float Beach(float inland, float width) => Maths.SmoothStep(MapGrid.CellMetres / 2, width, inland);

@@ -12,16 +12,17 @@ sealed class Zoning
     public const float ReachMetres = 100;
 
     const float HighwayHalfWidthMetres = 30;
+    const float SeamReachMetres = ReachMetres + HighwayHalfWidthMetres;
     const float QuayMetres = 30;
     const float BeachMetres = 105;
-    const float SteepestStreet = 0.27f;
-    const float HighestStreetMetres = 230;
+    const float SteepestStreet = 0.36f;
+    const float HighestStreetMetres = 260;
 
     static readonly NoiseTile Patches = new(seed: 21, waves: 10, octaves: 4, falloff: 0.55f);
     static readonly NoiseTile Greens = new(seed: 22, waves: 14, octaves: 2, falloff: 0.4f);
 
     readonly CityGround ground;
-    readonly Field toSeam = new(ReachMetres + HighwayHalfWidthMetres);
+    readonly Field toSeam = new(SeamReachMetres);
     readonly Field sketch = new(-ReachMetres);
 
     Zoning(CityGround ground) => this.ground = ground;
@@ -34,25 +35,31 @@ sealed class Zoning
         var neighbourhoods = new Neighbourhoods(ground.City.MenuOrder);
         MapGrid.ForEachNode((x, y) =>
         {
-            if (ground.Inland[x, y] > -ReachMetres)
-                (map.Headings[MapGrid.Index(x, y)], toSeam[x, y]) = neighbourhoods.At(x, y);
+            if (ground.Inland[x, y] < -ReachMetres)
+                return;
+            (map.Headings[MapGrid.Index(x, y)], toSeam[x, y]) = neighbourhoods.At(x, y);
             map.Cover[MapGrid.Index(x, y)] = WildCover(x, y);
         });
 
         foreach (var district in ground.City.Districts)
             Lay(district, map);
+        foreach (var airport in ground.Airports)
+            Shape.Inside(airport.Fence).Trace(SeamReachMetres, (x, y, depth) => BuildOn(map, x, y, depth, LandUse.Industrial, (int)airport.Runways[0].First.Heading));
         foreach (var highway in ground.City.Highways)
-            highway.ToShape(ground.City).Trace(ReachMetres + HighwayHalfWidthMetres, (x, y, depth) => toSeam.Lower(x, y, -depth));
+            highway.ToShape(ground.City).Trace(SeamReachMetres, (x, y, depth) => toSeam.Lower(x, y, -depth));
         MapGrid.ForEachNode((x, y) => SpareHillsAndGreens(x, y, map));
         MapGrid.ForEachNode((x, y) => map.BuiltUp[x, y] = FinalEdge(x, y));
-        foreach (var airport in ground.Airports)
-            Shape.Inside(airport.Fence).Trace(ReachMetres, (x, y, depth) => Clear(map, map.BuiltUp, x, y, depth + RoadWidthMetres, Cover.Mown));
+        foreach (var field in ground.Airports.SelectMany(airport => airport.Airfield))
+            Shape.Inside(field).Trace(ReachMetres, (x, y, depth) => Clear(map, map.BuiltUp, x, y, depth + RoadWidthMetres, Cover.Mown));
         return map;
     }
 
     byte WildCover(int x, int y)
     {
         var dampness = ground.City.Landscape.Wooded * 2 - 1 + Patches[x + 200, y] + 0.5f * Patches.At(x / 5f, y / 5f);
+
+        // Gullies hold water, and mountains catch rain.
+        dampness += Math.Clamp(ground.Heights.Hollowness(x, y) / 18, -0.2f, 1) + ground.Heights[x, y] / 1100;
         return (byte)float.Lerp(Cover.Dry, Cover.Forest, Maths.SmoothStep(-0.7f, 0.6f, dampness));
     }
 
@@ -61,11 +68,11 @@ sealed class Zoning
         // Towns fray and woods straggle, but a park or a planned district keeps the outline that it was given.
         var fraying = district.Grid is not null ? 0 : district.Use switch
         {
-            LandUse.Suburb or LandUse.Urban => Math.Min(district.WidthM / 4 ?? 900, 900),
+            LandUse.Suburb or LandUse.Urban or LandUse.Industrial => Math.Min(district.WidthM / 4 ?? 900, 900),
             LandUse.Forest or LandUse.Grass => Math.Min(district.WidthM / 5 ?? 60, 600),
             _ => 0,
         };
-        district.ToShape(ground.City).Trace(ReachMetres + HighwayHalfWidthMetres + 1.5f * fraying, (x, y, exact) =>
+        district.ToShape(ground.City).Trace(SeamReachMetres + 1.5f * fraying, (x, y, exact) =>
         {
             var depth = exact + fraying * Math.Clamp(Patches[x, y], -1.5f, 1.5f);
             if (district.Use == LandUse.Beach)
@@ -73,15 +80,15 @@ sealed class Zoning
             else if (district.Use < LandUse.Suburb)
                 Clear(map, sketch, x, y, depth, CoverOf(district.Use, x, y));
             else
-                BuildOn(district, map, x, y, depth);
+                BuildOn(map, x, y, depth, district.Use, district.Grid);
         });
     }
 
-    static byte CoverOf(LandUse use, int x, int y) => use switch
+    byte CoverOf(LandUse use, int x, int y) => use switch
     {
-        LandUse.Forest => Cover.Forest,
+        LandUse.Forest => (byte)float.Lerp(Cover.Forest, Cover.Park, Maths.SmoothStep(0, 0.9f, Patches[x * 3, y * 3])),
         LandUse.Park => (byte)float.Lerp(Cover.Forest, Cover.Lawn, Maths.SmoothStep(-0.6f, 0.7f, Greens[x * 4, y * 4])),
-        _ => (byte)float.Lerp(Cover.Park, Cover.Dry, Maths.SmoothStep(-0.9f, 0.6f, Patches[x * 2, y * 2])),
+        _ => (byte)float.Lerp(Cover.Park, Cover.Dry, Maths.SmoothStep(-0.9f, 0.6f, Patches[x * 2, y * 2] - ground.Heights.Hollowness(x, y) / 20)),
     };
 
     static void Clear(ZoningMap map, Field builtUp, int x, int y, float depth, byte cover)
@@ -91,15 +98,15 @@ sealed class Zoning
         old = (byte)float.Lerp(old, cover, Maths.SmoothStep(-MapGrid.CellMetres, MapGrid.CellMetres / 2, depth));
     }
 
-    void BuildOn(DistrictDefinition district, ZoningMap map, int x, int y, float depth)
+    void BuildOn(ZoningMap map, int x, int y, float depth, LandUse use, int? grid)
     {
         var node = MapGrid.Index(x, y);
         if (depth > 0 || depth > sketch[x, y])
-            map.Uses[node] = district.Use;
+            map.Uses[node] = use;
         if (depth > 0)
             map.Cover[node] = Cover.Park;
         sketch.Raise(x, y, Math.Min(depth, ReachMetres));
-        if (district.Grid is not { } heading)
+        if (grid is not { } heading)
             return;
         toSeam[x, y] = depth > 0 ? depth : Math.Min(toSeam[x, y], -depth);
         if (depth > 0)
@@ -112,9 +119,10 @@ sealed class Zoning
         if (sketch[x, y] <= -ReachMetres)
             return;
         var height = ground.Heights[x, y];
-        var hardship = Math.Max(height / HighestStreetMetres, ground.Heights.Slope(x, y).Length() / SteepestStreet * Maths.SmoothStep(20, 130, height));
+        var hardship = height / HighestStreetMetres + ground.Heights.Slope(x, y).Length() / SteepestStreet * Maths.SmoothStep(-40, 110, height) + 0.15f * Patches[y, x];
         var green = map.Uses[MapGrid.Index(x, y)] switch { LandUse.Suburb => 0.58f, LandUse.Urban => 0.92f, _ => 2 };
-        Clear(map, sketch, x, y, (hardship - 1) * 250, WildCover(x, y));
+        if (hardship > 0.5f)
+            Clear(map, sketch, x, y, (hardship - 1) * 200, WildCover(x, y));
         Clear(map, sketch, x, y, (Greens[x, y] - green) * 500, CoverOf(LandUse.Park, x, y));
     }
 

@@ -9,9 +9,6 @@ static class GroundMaps
     /// <summary>Shelter is judged from this many nodes apart, about 1 km.</summary>
     const int ShelterStep = 32;
 
-    /// <summary>A hollow is ground that lies lower than the nodes this far around it.</summary>
-    const int HollowReach = 6;
-
     static readonly NoiseTile Mottle = new(seed: 31, waves: 8, octaves: 6, falloff: 0.72f);
 
     /// <summary>Distances to the shore and to the town's edge, which stay sharp however far they are magnified; then cover and tone.</summary>
@@ -49,14 +46,7 @@ static class GroundMaps
     static byte ToByte(float share) => (byte)(float.ClampNative(share, 0, 1) * 255 + 0.5f);
 
     /// <summary>Patchy everywhere, darker in gullies and lighter on crests.</summary>
-    static float Brightness(Field heights, int x, int y)
-    {
-        var brightness = 0.5f + 0.09f * Mottle[x, y];
-        if (heights[x, y] <= 0 || Math.Min(x, y) < HollowReach || Math.Max(x, y) > MapGrid.Cells - HollowReach)
-            return brightness;
-        var around = (heights[x - HollowReach, y] + heights[x + HollowReach, y] + heights[x, y - HollowReach] + heights[x, y + HollowReach]) / 4;
-        return brightness + Math.Clamp((heights[x, y] - around) / 110, -0.2f, 0.1f);
-    }
+    static float Brightness(Field heights, int x, int y) => 0.5f + 0.09f * Mottle[x, y] - Math.Clamp(heights.Hollowness(x, y) / 110, -0.12f, 0.25f);
 
     static float Shallowness(CoarseField shelter, Field inland, int x, int y) =>
         shelter[x, y] * (0.95f + 0.3f * Mottle.At(x / 3f, y / 3f)) + 0.2f * Maths.SmoothStep(-Shores.ReachMetres, 0, inland[x, y]);

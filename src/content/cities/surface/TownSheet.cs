@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Ringway.Content.Cities;
 
-/// <summary>Paints a square of blocks on the <see cref="StreetGrid"/> as seen from above, in metres. Its alpha is the glow at night.</summary>
+/// <summary>Paints a square of blocks on the <see cref="StreetGrid"/> as seen from above, in metres. Its alpha is the glow at night, in linear light.</summary>
 sealed class TownSheet(SKCanvas canvas, LandscapeDefinition landscape, int seed) : IDisposable
 {
     public static readonly LandUse[] Kinds = [LandUse.Suburb, LandUse.Urban, LandUse.Downtown, LandUse.Industrial];
@@ -25,7 +25,7 @@ sealed class TownSheet(SKCanvas canvas, LandscapeDefinition landscape, int seed)
     {
         var (day, night) = (Draw(sheet => sheet.Day(use)), Draw(sheet => sheet.Night(use)));
         for (var i = 0; i < day.Length; i++)
-            day[i] = day[i] with { A = night[i].R };
+            day[i] = day[i] with { A = (byte)(night[i].R * night[i].R / 255) };
         return day;
 
         Color32[] Draw(Action<TownSheet> draw) => Art.Pixels(DetailSheets.Size, DetailSheets.Size, canvas =>
@@ -91,7 +91,7 @@ sealed class TownSheet(SKCanvas canvas, LandscapeDefinition landscape, int seed)
 
     void Houses(SKRect lot)
     {
-        const float Frontage = 18;
+        const float Frontage = 24;
         foreach (var west in (ReadOnlySpan<bool>)[true, false])
         {
             for (var y = lot.Top; y < lot.Bottom - 1; y += Frontage)
@@ -99,15 +99,15 @@ sealed class TownSheet(SKCanvas canvas, LandscapeDefinition landscape, int seed)
                 var garden = SKRect.Create(west ? lot.Left : lot.MidX, y, lot.Width / 2, Frontage);
                 Fill(garden, Color.Lerp(landscape.Grass, landscape.Dry, Between(-0.3f, 0.7f)).Shaded(Between(0.8f, 1.05f)));
                 Fill(SKRect.Create(west ? lot.Left : lot.Right - 12, y + 1, 12, 3), Paving);
-                var depth = Between(10, 15);
-                Gabled(SKRect.Create(west ? lot.Left + 5 : lot.Right - 5 - depth, y + 3.5f, depth, Between(10, 13.5f)));
+                var depth = Between(10, 14);
+                Gabled(SKRect.Create(west ? lot.Left + 6 : lot.Right - 6 - depth, y + 4.5f, depth, Between(12, 17)));
                 if (Chance(0.1f))
                     Fill(SKRect.Create(lot.MidX + (west ? -9 : 5), y + 5, 4, 7), Color.Hex("#4fa9c4"));
             }
         }
         var leafiness = Between(0.4f, 1.3f) * (0.5f + landscape.Wooded);
-        Scatter((int)(20 * leafiness), SKRect.Inflate(lot, -24, 0), Tree);
-        Scatter((int)(14 * leafiness), lot, (x, y) => Tree(x < lot.MidX ? lot.Left : lot.Right, y));
+        Scatter((int)(28 * leafiness), SKRect.Inflate(lot, -24, 0), Tree);
+        Scatter((int)(16 * leafiness), lot, (x, y) => Tree(x < lot.MidX ? lot.Left : lot.Right, y));
     }
 
     void Terraces(SKRect lot, bool downtown)
