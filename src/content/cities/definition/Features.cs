@@ -38,7 +38,7 @@ public sealed class DistrictDefinition : AreaDefinition
     [Range(0, 359)] public int? Grid { get; init; }
 
     public override IEnumerable<(string Key, string Reason)> Problems() =>
-        Use < LandUse.Beach ? [("use", "water, airports and roads have lists of their own")] : base.Problems();
+        Use < LandUse.Beach ? [("use", "follows from the waters, airports, highways and hills, and is no district's")] : base.Problems();
 }
 
 /// <summary>A ridge is worn and wooded, and gives way to air routes. Domes and peaks are bare rock and keep their height.</summary>

@@ -6,6 +6,9 @@ namespace Ringway.Content.Cities;
 /// </summary>
 public sealed class CityGround
 {
+    /// <summary>About where the ground's shader bares the rock.</summary>
+    const float CliffGradient = 1;
+
     readonly Lazy<Field> inland;
     readonly Lazy<Field> heights;
     readonly Lazy<ZoningMap> zones;
@@ -55,6 +58,9 @@ public sealed class CityGround
             return (LandUse)Math.Max((byte)Zones.Uses[MapGrid.IndexNear(point)], (byte)LandUse.Suburb);
         if (builtUp > -Zoning.RoadWidthMetres)
             return LandUse.Road;
+        var node = Vector2.Clamp(MapGrid.ToNode(point), Vector2.Zero, new(MapGrid.Cells));
+        if (Heights.Slope((int)node.X, (int)node.Y).Length() > CliffGradient)
+            return LandUse.Cliff;
         return Zones.Cover[MapGrid.IndexNear(point)] switch
         {
             < Cover.Park / 2 => LandUse.Forest,

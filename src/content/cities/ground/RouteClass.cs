@@ -1,7 +1,7 @@
 namespace Ringway.Content.Cities;
 
 /// <summary>The shape of one aircraft class's routes, in degrees and metres.</summary>
-sealed record RouteClass(float ClimbAngle, float TakeOffRoll, float Altitude, float TurnRadius, float ShortestRunway)
+public sealed record RouteClass(float ClimbAngle, float TakeOffRoll, float Altitude, float TurnRadius, float ShortestRunway)
 {
     public static readonly RouteClass[] All =
     [

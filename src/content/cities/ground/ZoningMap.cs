@@ -1,7 +1,7 @@
 namespace Ringway.Content.Cities;
 
 /// <summary>What the land is used for. The kinds from <see cref="Suburb"/> on are built up.</summary>
-public enum LandUse : byte { Water, Airport, Road, Beach, Grass, Park, Forest, Suburb, Urban, Downtown, Industrial }
+public enum LandUse : byte { Water, Airport, Road, Cliff, Beach, Grass, Park, Forest, Suburb, Urban, Downtown, Industrial }
 
 /// <summary>Marks on the one scale that open land is described by, from lush to barren. Ground.glsl reads the same scale.</summary>
 static class Cover
