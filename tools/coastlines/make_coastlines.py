@@ -90,7 +90,7 @@ def write_coast(definition):
     if is_inside((lon, lat), rings) != centre_is_land:
         rings.append(corners(region))
     rings = [ring for ring in (thin(ring, (lon, lat)) for ring in rings) if len(ring) > 3]
-    definition.with_suffix(".coast").write_text("\n".join([CREDIT, *map(encode, rings)]) + "\n")
+    definition.with_suffix(".coast").write_text("\n".join([CREDIT, f"# Centre {lat:.3f} {lon:.3f}", *map(encode, rings)]) + "\n")
 
 
 if __name__ == "__main__":

@@ -28,7 +28,7 @@ public sealed class CityDefinitionTests : IDisposable
         runways = [{ name = "9/27", threshold = [10, 20], heading = 90, length_m = 2000, taxiway = "left", apron_m = [500, 1000] }]
         """;
 
-    const string Coast = "990000 1990000 0 20000 20000 0 0 -20000";
+    const string Coast = "# Centre 10.000 20.000\n990000 1990000 0 20000 20000 0 0 -20000";
 
     readonly DirectoryInfo tree = Directory.CreateTempSubdirectory();
 
@@ -79,6 +79,22 @@ public sealed class CityDefinitionTests : IDisposable
         Write(key, Island, Coast);
         var resources = key == "islands" ? Write("island", Island, Coast) : new(new(tree.FullName));
         Assert.Contains(problem, Assert.Throws<DefinitionException>(() => CityCatalog.All(resources)).Message);
+    }
+
+    [Theory]
+    [InlineData("Island Field", "Sound Field", null)]
+    [InlineData("name = \"Hill\",", "name = \"Rock\", shape = \"dome\",", "ISLE 9 to ISLE 27 is blocked")]
+    [InlineData("centre = [10, 20]", "centre = [10.01, 20]", "its coast was made for another centre")]
+    [InlineData("[500, 1000] }", "[500, 1000] }, { name = \"0/18\", threshold = [9.995, 20.006], heading = 0, length_m = 1500, taxiway = \"left\" }", "ISLE 0 is not level")]
+    public void Lint_finds_what_would_spoil_a_flight(string sound, string changed, string? problem)
+    {
+        var resources = Write("island", Island.Replace(sound, changed), Coast);
+        CityContent.Register(resources);
+        var found = LintCommand.Examine(resources, [new CityCheck()]);
+        if (problem is null)
+            Assert.Empty(found);
+        else
+            Assert.Contains(found, line => line.Problem.Contains(problem));
     }
 
     [Fact]

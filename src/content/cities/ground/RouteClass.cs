@@ -1,14 +1,21 @@
+using Ringway.Content.Aircraft;
+
 namespace Ringway.Content.Cities;
 
 /// <summary>The shape of one aircraft class's routes, in degrees and metres.</summary>
 public sealed record RouteClass(float ClimbAngle, float TakeOffRoll, float Altitude, float TurnRadius, float ShortestRunway)
 {
-    public static readonly RouteClass[] All =
+    /// <summary>No jet uses a shorter runway.</summary>
+    const float JetRunwayMetres = 1500;
+
+    static readonly AirplanesConfigs Routes = ClassRoutes.Create();
+
+    public static IReadOnlyList<RouteClass> All { get; } =
     [
-        Of(AircraftBuilder.AircraftPadrao.Cessna, shortestRunway: 0),
-        Of(AircraftBuilder.AircraftPadrao.WW2, shortestRunway: 0),
-        Of(AircraftBuilder.AircraftPadrao.Fighter, shortestRunway: 1500),
-        Of(AircraftBuilder.AircraftPadrao.Jato, shortestRunway: 1500),
+        .. from kind in Enum.GetValues<AircraftBuilder.AircraftPadrao>()
+        let type = (int)kind
+        let isJet = kind is AircraftBuilder.AircraftPadrao.Jato or AircraftBuilder.AircraftPadrao.Fighter
+        select new RouteClass(Routes.GetClimbRate(type), Routes.GetDistanceToTakeOff(type), Routes.GetFlyingAltitude(type), Routes.GetTurnRadius(type), isJet ? JetRunwayMetres : 0),
     ];
 
     /// <summary>From the threshold to the top of the climb.</summary>
