@@ -1,0 +1,120 @@
+namespace Ringway.Game.Tests;
+
+public class PanelTests
+{
+    [Fact]
+    public void The_open_controls_panel_follows_the_keys_and_sets_flaps_and_spoilers_when_its_levers_move()
+    {
+        using var game = GameDriver.InFlight("boing_777");
+        var (panel, flaps) = (game.OnHud<HUDControl>(), game.Find<FlapManager>());
+        game.Click("controls").Run(1).Press(Key.Q).Press(Key.Q).Press(Key.Slash).Run(1);
+        Assert.Equal((2, 2.5f / flaps.flaps.Length), (flaps.controlFlaps.flapToBe, panel.flapSlider.Value));
+        Assert.Equal((true, 0), (game.Aircraft.aerobrakeon, panel.breakSlider.Value));
+
+        game.Drag("FlapLever", 1).Drag("BrakeLever", 0.6f).Run(1);
+        Assert.Equal(flaps.flaps.Length - 1, flaps.controlFlaps.flapToBe);
+        Assert.Equal((false, 1), (game.Aircraft.aerobrakeon, panel.breakSlider.Value));
+
+        game.Drag("GearLever", 1).Run(1);
+        Assert.Equal((GearManager.GEAR_DOWN, 0), (game.Find<GearManager>().GEAR_STATE, panel.gearSlider.Value));
+    }
+
+    [Fact]
+    public void Trim_stays_where_it_is_put_and_the_rudder_centres_even_when_the_panel_closes_on_it()
+    {
+        using var game = GameDriver.InFlight();
+        game.Click("controls").Click("NoseUp").Click("NoseUp").Click("NoseDown").Hold("RudderLeft", 1);
+        Assert.Equal(-1, game.Hub().hudRudderAxisTrim);
+        Assert.Equal(0, game.Run(1).Hub().hudRudderAxisTrim);
+        game.Hold("RudderRight", 1).Click("controls").Run(1);
+        Assert.Equal(0.02f, game.Hub().hudElevatorTrim, 0.0001f);
+        Assert.Equal(0, game.Hub().hudRudderAxisTrim);
+        Assert.Null(game.World.Find("GearLever"));
+    }
+
+    [Fact]
+    public void The_autopilot_fills_in_only_the_targets_that_are_unset_and_forgets_them_when_switched_off()
+    {
+        using var game = Seat.Airborne("cezna_172");
+        var panel = game.OnHud<HUDAutoPilot>();
+        game.Click("autopilot").Click("Heading/Less").Click("Speed/Less").Click("Altitude/Less").Hold("Climb/Less", 3);
+        Assert.Equal(["000", "359", "000", "-3000"], Readings());
+
+        game.Click("AutoPilotSwitch");
+        Assert.Equal([$"{game.Aircraft.IAS / 10 * 10:000}", "359", $"{(int)game.Aircraft.altimeterAltitude / 100 * 100}", "-1800"], Readings());
+        Assert.Equal(0.5f, game.Run(0.3f).Find<HUDThrottle>().GetThrottle());
+
+        game.Click("AutoPilotSwitch").Run(0.3f);
+        Assert.Equal(["000", "000", "000", "000"], Readings());
+        Assert.Equal(0.5f, game.Hub().throttle);
+
+        string[] Readings() => [panel.IAS.Reading(), panel.heading.Reading(), panel.altitude.Reading(), panel.verticalSpeed.Reading()];
+    }
+
+    [Theory]
+    [InlineData("NavLights", "LIGHT_RED|LIGHT_GREEN")]
+    [InlineData("LandingLights", "LIGHT_FAROL|LIGHT_WHITE")]
+    [InlineData("Strobes", "LIGHT_BLINK")]
+    [InlineData("Beacon", "LIGHT_TRANSPONDER")]
+    public void Each_light_switch_works_its_own_lamps_and_no_others(string control, string names)
+    {
+        using var game = GameDriver.InFlight("boing_777");
+        var lamps = game.Aircraft.Node.GetAllInChildren<LightBlinking>().Select(lamp => lamp.Node).ToArray();
+        game.Click("light").Click(control);
+        Assert.Contains(lamps, lamp => !lamp.Shown);
+        Assert.All(lamps, lamp => Assert.Equal(names.Split('|').Any(lamp.Name.Contains), !lamp.Shown));
+        game.Click(control);
+        Assert.All(lamps, lamp => Assert.True(lamp.Shown));
+    }
+
+    [Theory]
+    [InlineData("light", "SeatBelts")]
+    [InlineData("comms", "SeatBeltCall")]
+    public void The_seat_belt_controls_chime(string tab, string control)
+    {
+        using var game = GameDriver.InFlight("boing_777");
+        var chime = game.Find<KxPlaneSoundControl>().SeatBelt;
+        game.Click(tab).RunUntil(() => !chime.IsPlaying).Click(control);
+        Assert.True(chime.IsPlaying);
+    }
+
+    [Fact]
+    public void A_feature_button_waits_while_its_part_moves()
+    {
+        using var game = GameDriver.InFlight("gullwing_4");
+        var (wings, button) = (game.Find<KxExtra>(), game.Reach("Feature1").Target);
+        game.Click("Feature1");
+        Assert.Equal((true, false), (wings.isLocked, button.Interactable));
+        game.RunUntil(() => button.Interactable);
+        Assert.Equal(KxExtra.EXTRA_UP, wings.EXTRA_STATE);
+        Assert.Null(game.World.Find("Feature2"));
+    }
+
+    [Theory]
+    [InlineData("boing_777", true)]
+    [InlineData("fighter_15", false)]
+    public void Only_airliners_frame_the_wing_view_with_a_window(string airplane, bool framed)
+    {
+        using var game = GameDriver.InFlight(airplane);
+        game.Press(Key.Digit1 + Array.FindIndex(game.Find<CameraManager>().order, view => view.Get<CameraWing>() is not null));
+        Assert.Equal(framed, game.World.Find("WindowLeft") is not null);
+        Assert.Null(game.Press(Key.Digit3).World.Find("WindowLeft"));
+    }
+
+    [Fact]
+    public void After_a_city_change_the_cabin_lights_and_both_maps_follow_the_new_sky_and_ground()
+    {
+        using var game = new GameDriver().StartFlight("cezna_172", "KJFK 4L", "KSFO 28R").SkipFlyIn();
+        game.Press(Key.Escape).Click("ZoomIn").Press(Key.Escape).ChangeCity();
+        var lights = game.OnHud<HUDLights>();
+        Assert.False(lights.togglePassanger.IsOn);
+        game.Find<Sky>().Hour = 23;
+        game.Run(3.2f);
+        Assert.True(lights.togglePassanger.IsOn && lights.stateLights[HUDLights.LIGHT_PASSANGER]);
+
+        game.Press(Key.Escape);
+        var map = game.World.Resources.Load<Texture>(ResourcePaths.Minimap("sanfrancisco"));
+        Assert.All(KxGameManager.hud!.GetAllInChildren<RawImage>(), picture => Assert.Same(map, picture.Texture));
+        MapTests.AssertMapsPointAtTheFinish(game);
+    }
+}
