@@ -58,8 +58,8 @@ public static class HudContent
         var back = frame.Parent!.Hidden();
         var dialog = back.Add(new GameOverDialog { fullReviveSprite = Theme.Tile });
 
-        // Low down and with nothing dimmed, so that the wreck can be watched.
-        Place.Bottom(0, Theme.Gap, 1240, 380).ApplyTo(frame);
+        // High up and with nothing dimmed, so that the wreck can be watched.
+        Place.Top(0, Theme.Gap, 1240, 380).ApplyTo(frame);
         back.Require<Image>().Color = Color.Clear;
         frame.Label("Advice", Place.TopBand(156, 50, margin: 40), "A revive puts you back in the air, close to your goal.", color: Theme.Muted);
         frame.Button("ButtonMenu", Place.BottomLeft(40, 36, 568, 112), "Back to menu", dialog.ReturnToMenu, icon: "leave");

@@ -32,7 +32,7 @@ static class TabBar
         foreach (var (i, (key, caption)) in Tabs.Index())
         {
             var place = Place.TopLeft(Padding + i % Columns * pitch.X, Padding + i / Columns * pitch.Y, pitch.X - Padding, pitch.Y - Padding);
-            var tab = bar.Choice(key, place, group, Theme.Raised with { A = 0.6f });
+            var tab = bar.Choice(key, place, group, Theme.Raised with { A = 0.75f });
             tab.Node.Emblem(Theme.Icon(key), caption);
             tab.Changed += _ => script.clicked(key);
         }

@@ -43,6 +43,7 @@ static class ThrottleQuadrant
             forwardRange = forward.Require<UiRect>(),
             reverseRange = reverse.Rect,
             phantomTuto = new("GhostLever", GhostLever),
+            phantomAdvice = LeverAdvice(panel),
             gyroTuto = hint,
             gyroTutoRectTransform = rocker,
         });
@@ -58,9 +59,14 @@ static class ThrottleQuadrant
     {
         Place.Bottom(0, 0, 200, 76).About(Anchor.Center).ApplyTo(ghost).AnchoredPosition = default;
         ghost.Add(new Image { Sprite = HudParts.Art("lever1") });
-        var tag = ghost.Picture("Advice", Place.Right(244, 0, 330, 72), Theme.Tile, Theme.Accent).Node;
+    }
+
+    static SceneObject LeverAdvice(SceneObject panel)
+    {
+        var tag = panel.Picture("Advice", Place.TopRight(252 + Theme.Gap, 0, 340, 80), Theme.Tile, Theme.Accent).Node;
         tag.Label("Text", Place.Fill(16, 4, 64, 4), "Drag up to go", 32, Theme.OnAccent, bold: true);
         tag.Icon("up", Place.Right(16, 0, 48, 48), Theme.OnAccent);
+        return tag.Hidden();
     }
 
     static (SceneObject Hint, UiRect Rocker) SteeringHint(SceneObject hud)

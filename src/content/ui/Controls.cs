@@ -43,11 +43,11 @@ public static class Controls
         return control.Picture("Icon", Place.Center(0, below / 2 + (below > 0 ? 2 : 0), side, side), sprite, color);
     }
 
-    /// <summary>A tile that gets an amber edge and glow while it is on.</summary>
+    /// <summary>A tile that sinks and gets an amber edge while it is on.</summary>
     public static Toggle Choice(this SceneObject parent, string name, Place place, ToggleGroup? group = null, Color? color = null)
     {
         var tile = parent.Picture(name, place, Theme.Tile, color ?? Theme.Raised).Node;
-        var mark = tile.Picture("Chosen", Place.Fill(), Theme.Tile, Theme.Accent with { A = 0.22f }).Node;
+        var mark = tile.Picture("Chosen", Place.Fill(), Theme.Tile, Theme.Solid with { A = 0.85f }).Node;
         mark.Picture("Edge", Place.Fill(), Theme.Frame, Theme.Accent);
         return tile.Add(new Toggle { Group = group, OnMark = mark });
     }

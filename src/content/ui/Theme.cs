@@ -11,11 +11,11 @@ public static class Theme
     /// <summary>The space between panels, and between a panel and the edge of the screen.</summary>
     public const float Gap = 24;
 
-    public static readonly Color Glass = Color.Hex("#0b1422c8");
-    public static readonly Color Solid = Color.Hex("#101b2cf8");
-    public static readonly Color Raised = Color.Hex("#31425ce6");
+    public static readonly Color Glass = Color.Hex("#07101fd4");
+    public static readonly Color Solid = Color.Hex("#101b2c");
+    public static readonly Color Raised = Color.Hex("#394d6bec");
     public static readonly Color Sunken = Color.Hex("#00000070");
-    public static readonly Color Veil = Color.Hex("#040810a0");
+    public static readonly Color Veil = Color.Hex("#040810c4");
     public static readonly Color Accent = Color.Hex("#ffb52e");
     public static readonly Color OnAccent = Color.Hex("#141a24");
     public static readonly Color Ink = Color.White;

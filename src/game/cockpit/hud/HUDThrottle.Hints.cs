@@ -15,7 +15,7 @@ public sealed partial class HUDThrottle
     const float RockingDegrees = 20;
 
     public required Template phantomTuto;
-    public required SceneObject gyroTuto;
+    public required SceneObject phantomAdvice, gyroTuto;
 
     /// <summary>The part of the steering hint that rocks; its words stay upright.</summary>
     public required UiRect gyroTutoRectTransform;
@@ -34,6 +34,7 @@ public sealed partial class HUDThrottle
         Settings.SetInt(TutorialKey, shown + 1);
         newPhantom = phantomTuto.Create(Node);
         newPhantom.Require<Image>().Color = new(1, 1, 1, 0.7f);
+        phantomAdvice.Shown = true;
         Schedule(MoveGhost, after: HintDelaySeconds, every: HintStepSeconds);
     }
 
@@ -51,7 +52,7 @@ public sealed partial class HUDThrottle
             return;
         Cancel(MoveGhost);
         newPhantom.Destroy();
-        newPhantom = null;
+        (newPhantom, phantomAdvice.Shown) = (null, false);
         if (ControlMode.UsesStick(Settings))
             return;
         gyroTuto.Shown = true;
