@@ -8,7 +8,7 @@ static class PausePanel
     const float SideWidth = 700, Margin = 36, ButtonHeight = 100;
 
     /// <summary>Shrinks the map so that, zoomed out, most of the city fits the window.</summary>
-    const float MapScale = 0.26f;
+    const float MapScale = 0.2f;
 
     static readonly (string Keys, string Effect)[] KeyList =
     [
@@ -19,9 +19,9 @@ static class PausePanel
     public static SceneObject Build(SceneObject hud, SceneObject manche, HUDAutoPilot autoPilot)
     {
         var pause = hud.Veil("PauseMenu").Hidden();
-        var frame = pause.Panel("Frame", Place.Sized(2200, 1000), Theme.Solid);
+        var frame = pause.Panel("Frame", Place.Sized(1860, 1000), Theme.Solid);
         var window = frame.Window("MapWindow", Place.Fill(Margin, Margin, SideWidth + 2 * Margin, Margin));
-        window.Add(new Image { Color = Theme.Sunken });
+        window.Add(new Image { Color = Theme.Raised.Shaded(0.55f) });
         var map = window.Area("Map", Place.Sized(0, 0));
         map.LocalScale = new(MapScale);
         var picture = map.Area("MinimapImage", Place.Fill()).Add<RawImage>().Node;

@@ -23,6 +23,8 @@ public class RadioTests
         var heading = float.Parse(System.Text.RegularExpressions.Regex.Match(game.AnswerRadio(), @"heading (\d+)").Groups[1].Value);
         Assert.InRange(Angles.Signed(heading - MathF.Atan2(goal.X, goal.Z) * Maths.DegreesPerRadian), -2, 2);
 
+        // The distance is judged from where the destination lay at the last exchange.
+        game.Click("autopilot").Click("AutoPilotSwitch").Run(20).Click("comms").Click("AtcSwitch").Click("AtcSwitch").AnswerRadio();
         game.Click("AtcSwitch").Click("AtcSwitch");
         Assert.Contains("cleared to land at runway | New York tower", game.AnswerRadio());
     }
