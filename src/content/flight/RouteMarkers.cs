@@ -61,7 +61,7 @@ public static class RouteMarkers
     }
 
     static WorldText Caption(SceneObject ring, string name, float above, float height, Color color) =>
-        ring.AddChild(name, new(0, RingRadiusMetres + above, 0)).Add(new WorldText { Height = height, Color = color });
+        ring.AddChild(name, new(0, RingRadiusMetres + above, 0)).Add(new WorldText { Height = height, Color = color, FadeDistance = 6 * RingRadiusMetres });
 
     /// <summary>A hoop that glows brightest on its inside, and is deep enough to be seen from the side.</summary>
     static void Band(MeshBuilder mesh, float radius, Color color)

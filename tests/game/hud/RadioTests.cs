@@ -42,4 +42,21 @@ public class RadioTests
         game.Run(13);
         Assert.Equal((last, radioOn), (radio.ATC_DIALOG, radio.atcButton[0].AnchoredPosition.X == 0));
     }
+
+    [Fact]
+    public void Chatter_starts_after_two_seconds_and_comes_again_every_twenty_to_thirty()
+    {
+        using var game = new GameDriver();
+        var source = game.World.Resources.Load<Template>(ResourcePaths.CommonItems + "ATCFakeAudios").Create().Require<SoundSource>();
+        Assert.InRange(NextClip(), 2, 2.1);
+        for (var clip = 0; clip < 5; clip++)
+            Assert.InRange(NextClip(), 20, 30.1);
+
+        double NextClip()
+        {
+            var since = game.World.Time.Now;
+            source.Clip = null;
+            return game.RunUntil(() => source.Clip is not null, 40).World.Time.Now - since;
+        }
+    }
 }

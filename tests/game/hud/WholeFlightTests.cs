@@ -10,8 +10,8 @@ public class WholeFlightTests
         TakeOff(game);
 
         game.Drag("GearLever", 1).RunUntil(() => game.Find<GearManager>().GEAR_STATE == GearManager.GEAR_UP);
-        game.Click("autopilot").Click("Altitude/More").Click("Altitude/More").Click("Altitude/More").Click("AutoPilotSwitch").Run(60);
-        Assert.InRange(game.Aircraft.altimeterAltitude, 270, 330);
+        game.Click("autopilot").Click("AutoPilotSwitch").Run(60);
+        Assert.Equal(game.OnHud<HUDAutoPilot>().altitudeValue, game.Aircraft.altimeterAltitude, 15f);
 
         game.Click("comms").Click("AtcSwitch");
         Assert.EndsWith("contact New York departure at 127.6 | Acknowledge handoff", game.AnswerRadio());
@@ -28,7 +28,7 @@ public class WholeFlightTests
         var wreck = game.Find<KxDestroyAircraft>();
         game.Click("autopilot").Click("AutoPilotSwitch");
         while (!wreck.isDestroyed && game.World.Time.Now < 400)
-            game.Press(game.Pitch() > -30 ? Key.Up : Key.B, 0.2f);
+            HoldPitch(game, -30);
         game.Click("ButtonRestart").Run(5);
         Assert.False(wreck.isDestroyed);
         Assert.Null(game.World.Find<GameOverDialog>());
@@ -52,10 +52,12 @@ public class WholeFlightTests
         var flaps = game.Find<FlapManager>();
         game.Click("controls").Drag("FlapLever", 1.5f / flaps.flaps.Length).Drag("ThrottleLever", 1).RunUntil(() => game.Aircraft.IAS > 85, 60);
         Assert.Equal((1, 1), (flaps.flapToBe, game.Hub().throttle));
-        while (game.Aircraft.altimeterAltitude < 60 && game.World.Time.Now < 120)
-            game.Press(game.Pitch() < 8 ? Key.Down : Key.B, 0.15f);
+        while (game.Aircraft.altimeterAltitude < 200 && game.World.Time.Now < 120)
+            HoldPitch(game, 8);
         Assert.False(game.Aircraft.grounded);
     }
+
+    static void HoldPitch(GameDriver game, float degrees) => game.Press(game.Pitch() < degrees ? Key.Down : Key.Up, 0.1f).Run(0.1f);
 
     static void LookThroughEveryView(GameDriver game)
     {

@@ -18,9 +18,15 @@ public sealed class WorldText : DynamicRenderer
     /// <summary>The point of the text that lies at the object's origin.</summary>
     public Vector2 Align { get; set; } = Anchor.Center;
 
+    /// <summary>Nearer to the camera than this it fades, and at half of it it is gone, before it can fill the screen.</summary>
+    public float FadeDistance { get; set; }
+
     public override void Draw(DrawList list, Camera camera)
     {
+        var alpha = FadeDistance > 0 ? Maths.InverseLerp(FadeDistance / 2, FadeDistance, Vector3.Distance(camera.Node.Position, Node.Position)) : 1;
+        if (alpha == 0)
+            return;
         layout.Arrange(Value, font ??= Resources.Load<IFont>(Fonts.Bold), Height, NoLimit, wrap: false);
-        layout.Paint(World.Ui.InWorld(list, this).With(Matrix3x2.Identity, Color), default, Align);
+        layout.Paint(World.Ui.InWorld(list, this).With(Matrix3x2.Identity, Color with { A = Color.A * alpha }), default, Align);
     }
 }
