@@ -79,7 +79,9 @@ void main()
     float shadow = sunShadow(vFromEye, normal);
     float storey = max(vUv.y, 0.0);
     float canyon = 1.0 - wall * 0.45 / (1.0 + 0.2 * storey);
-    vec3 daylight = diffuseLight(normal, shadow) * canyon;
+    // Walls in the shade get some sunlight back from the street and from their neighbours.
+    vec3 bounced = uLightColor * vec3(0.11, 0.095, 0.075) * (1.0 - abs(normal.y));
+    vec3 daylight = (diffuseLight(normal, shadow) + bounced) * canyon;
     vec3 tint = mix(vec3(0.09, 0.1, 0.11), vColor.rgb * 1.2, glass);
     vec3 pane = mix(tint, vec3(0.8), 0.5 * fresnel(normal, view)) * mirroredIn(normal, view) * canyon * (0.85 + 0.3 * mix(room.x, room.y, blend))
         + tint * (0.22 * daylight + 0.5 * shadow * sunHighlight(normal, view, 0.7));

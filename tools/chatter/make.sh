@@ -44,3 +44,4 @@ grep -v '^#' lines.txt | while IFS='|' read -ra turns; do
     sox -R "${parts[@]}" "$work/exchange.wav"
     oggenc --quiet --quality 0 --serial "$number" --output "$out/$(printf 'exchange%02d' "$number").ogg" "$work/exchange.wav"
 done
+(cd ../.. && sha256sum tools/chatter/* >resources/Chatter/sources.sha256)

@@ -24,8 +24,8 @@ sealed record PistonVoice(string Name, float Rpm, int Cylinders, float BladesPer
     public override Signal Machinery(Signal loop)
     {
         loop.Layer(1, Propeller(loop).HighPass(160))
-            .Layer(0.45f, loop.Blank().Noise(3).Band(2600, 1.5f).Times(Firing(loop)))
-            .Layer(0.35f, loop.Blank().Noise(4).Band(700, 0.6f));
+            .Layer(0.45f, loop.Blank().Noise(3).Band(2600, 1.5f).Times(Firing(loop)).LowPass(4000))
+            .Layer(0.35f, loop.Blank().Noise(4).Band(700, 0.6f).LowPass(5000));
         return WhineHertz > 0 ? loop.Layer(0.14f, loop.Blank().Noise(5).Band(WhineHertz, 90)) : loop;
     }
 

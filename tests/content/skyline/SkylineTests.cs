@@ -7,17 +7,27 @@ public sealed class SkylineTests
 {
     public static TheoryData<string> Cities => [.. CityCatalog.Keys(GameDriver.Content.Files)];
 
-    [Theory, MemberData(nameof(Cities))]
-    public void Nothing_tall_stands_in_an_approach_or_a_climb_out(string city)
+    [Fact]
+    public void A_landmark_on_a_final_approach_is_reported_and_nameless_towers_there_are_cut_down()
     {
-        var skyline = Skyline.Of(GameDriver.Content, city);
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            folder.CreateSubdirectory("Cities/Skylines");
+            foreach (var path in GameDriver.Content.Files.List("Cities", "newyork.*"))
+                File.Copy(GameDriver.Content.Files.FullPath(path), Path.Combine(folder.FullName, path));
+            File.WriteAllText(Path.Combine(folder.FullName, SkylineDefinition.PathOf("newyork")), """
+                clusters = [{ name = "South of LaGuardia", along = [[40.755, -73.896]], radius = 1000, height = 300 }]
+                landmarks = [{ name = "The Folly", at = [40.755, -73.896], parts = [{ finish = "glass", colour = "#ffffff", tiers = [[200, 30, 30]] }] }]
+                """);
 
-        Assert.NotEmpty(skyline.Obstacles);
-        Assert.Empty(
-            from obstacle in skyline.Obstacles
-            let limit = Enumerable.Range(0, 11).Min(tenth => skyline.Ground.Airspace.ObstacleLimit(Vector2.Lerp(obstacle.From, obstacle.To, tenth / 10f)))
-            where obstacle.Top > limit
-            select $"{obstacle.Name} {obstacle.Top:0} > {limit:0}");
+            var problem = Assert.Single(LintCommand.Examine(new(new(folder.FullName)), [new SkylineCheck()]));
+            Assert.StartsWith("The Folly reaches 200 m", problem.Problem);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Theory, MemberData(nameof(Cities))]

@@ -5,6 +5,9 @@ sealed class BuildingModels(StyleDefinition style, Color[] roofs)
 {
     public const float RooftopMetres = 5;
 
+    /// <summary>A block lower than this is a row of old houses, not one building.</summary>
+    const float WalkUpMetres = 22;
+
     static readonly Color Timber = Color.Hex("#7a624c");
     static readonly Color Plant = Color.Hex("#8d8d8a");
     static readonly Color Steel = Color.Hex("#c9cccd");
@@ -27,6 +30,7 @@ sealed class BuildingModels(StyleDefinition style, Color[] roofs)
                 site.Paint(Finish.Plain, site.RoofColour.Value).HipRoof(eaves, height, size);
                 break;
             case BuildingKind.Terrace:
+            case BuildingKind.Block when height < WalkUpMetres:
                 site.Paint(Finish.Terrace, Pick(ref dice, style.Street)).Box(0, height, size);
                 break;
             case BuildingKind.Shed:
@@ -40,7 +44,7 @@ sealed class BuildingModels(StyleDefinition style, Color[] roofs)
                 Tower(site, ref dice, size, height, fine);
                 break;
             default:
-                site.RoofColour = Color.Lerp(site.RoofColour.Value, Plant, 0.6f);
+                site.RoofColour = Color.Lerp(site.RoofColour.Value, Plant, 0.5f).Shaded(dice.Range(0.65f, 1.1f));
                 Clad(site, ref dice, glass: dice.Chance(style.GlassShare * height / Building.TowerMetres), brick: dice.Chance(style.BrickShare * (1.4f - height / Building.TowerMetres)));
                 site.Box(0, height, size);
                 break;

@@ -5,8 +5,11 @@ namespace Ringway.Content.Skylines;
 /// <summary>Decides what stands on a city block. The same block always gets the same buildings, whichever thread asks.</summary>
 sealed class Lots(CityGround ground, ClusterDefinition[] clusters, Obstacle[] reserved)
 {
-    const float LowestBlockMetres = 16;
+    const float LowestBlockMetres = 14;
     const float LowestBuildingMetres = 4;
+
+    /// <summary>Where a cluster has fallen to this height, the district's own buildings take over.</summary>
+    const float ClusterFringeMetres = 22;
 
     readonly (ClusterDefinition Cluster, Vector2[] Spine)[] spines = [.. clusters.Select(cluster => (cluster, cluster.Along.Select(ground.City.ToLocal).ToArray()))];
 
@@ -28,13 +31,13 @@ sealed class Lots(CityGround ground, ClusterDefinition[] clusters, Obstacle[] re
         return false;
     }
 
-    public bool HasHouses(CityBlock block) => block.Use == LandUse.Suburb && ClusterAt(block.Centre).Height < LowestBlockMetres;
+    public bool HasHouses(CityBlock block) => block.Use == LandUse.Suburb && ClusterAt(block.Centre).Height < ClusterFringeMetres;
 
     public List<Building> On(CityBlock block)
     {
         var parcel = new Parcel(this, ground, block);
         var (height, even) = ClusterAt(block.Centre);
-        if (height >= LowestBlockMetres || block.Use == LandUse.Downtown)
+        if (height >= ClusterFringeMetres || block.Use == LandUse.Downtown)
             parcel.Downtown(Math.Max(height, 30), even);
         else if (block.Use == LandUse.Urban)
             parcel.Terraces();
