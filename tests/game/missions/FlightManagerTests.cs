@@ -1,0 +1,117 @@
+namespace Ringway.Game.Tests;
+
+public class FlightManagerTests
+{
+    [Theory]
+    [InlineData("cezna_172", "Mission_01_atlantis", "KJFK 4L", "atlantis", "KLGA 22", "city 'atlantis'")]
+    [InlineData("cezna_172", "Mission_01_newyork", "KJFK 4L", "atlantis", "KLGA 22", "city 'atlantis'")]
+    [InlineData("cezna_172", "Mission", "KJFK 4L", "newyork", "KLGA 22", "city ''")]
+    [InlineData("cezna_172", "Mission_01_newyork", "KJFK 9", "newyork", "KLGA 22", "runway 'KJFK 9'")]
+    [InlineData("cezna_172", "Mission_01_newyork", "KJFK 4L", "newyork", "KLGA 9", "runway 'KLGA 9'")]
+    [InlineData("zeppelin", "Mission_01_newyork", "KJFK 4L", "newyork", "KLGA 22", "Aircraft/zeppelin")]
+    public void A_mission_with_something_missing_says_what_and_returns_to_the_menu(string airplane, string name, string from, string city, string to, string missing)
+    {
+        using var game = new GameDriver { StopOnError = false };
+        MenuController.citiesDefinitions = Records.Cities(game.World.Resources);
+        KxGameManager.currentAirplane = new() { name = airplane };
+        KxGameManager.currentMission = new() { name = name, originRunway = from, destCity = city, destRunway = to };
+        game.World.Scenes.LoadAsync(SceneNames.Flight);
+        game.RunUntilScene(SceneNames.Menu);
+        Assert.Contains(missing, Assert.Single(game.TakeErrors()));
+    }
+
+    [Fact]
+    public void Leaving_a_sped_up_flight_stores_nothing_and_returns_to_a_menu_at_normal_speed()
+    {
+        using var game = GameDriver.InFlight();
+        game.Click("TimeButton").Click("TimeButton");
+        game.Press(Key.Escape).Click("Leave").Click("Yes");
+        game.RunUntilScene(SceneNames.Menu);
+        Assert.Equal(1, game.World.Time.Scale);
+        Assert.Equal(MissionStatus.Locked, SettingsStore.GetMissionStatus("cezna_172", "Mission_02_newyork"));
+    }
+
+    [Fact]
+    public void Rings_move_on_and_tell_the_distance_and_an_aircraft_that_strays_from_its_final_approach_gets_a_new_route()
+    {
+        using var game = GameDriver.InFlight();
+        var manager = game.Find<KxGameManager>();
+        var (route, pilot) = (manager.waypointsGenerator, new MissionPilot(game, manager));
+
+        pilot.FlyUntil(() => route.currentRingIndex == 8);
+        Assert.All(route.rings.Index(), ring => Assert.InRange(Vector3.Distance(ring.Item.Node.Position, route.InWorld(route.ringsPositions[8 + ring.Index].Planned)), 0, 1));
+        Assert.Equal(
+            [$"{(int)route.ringsPositions[9].distance / 1000} km", $"{(int)route.ringsPositions[10].distance / 1000} km", "", "", ""],
+            route.rings.Select(ring => ring.Node.Require<RingDescription>().textMeshValor.Value));
+        Assert.True(route.target!.IsShown);
+
+        pilot.FlyUntil(() => route.ringsPositions[route.currentRingIndex].distance < 2500);
+        Assert.Equal(1, route.PlanCount);
+        Assert.True(route.rings[0].Node.Position.Y < -900);
+
+        pilot.GoAround();
+        pilot.FlyUntil(() => route.PlanCount == 2);
+        Assert.True(route.rings[0].Node.Position.Y > 0);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void A_revive_after_a_crash_on_the_ground_is_airborne_and_can_be_flown_to_the_end(int mission)
+    {
+        using var game = GameDriver.InFlight("fighter_15", mission: mission);
+        var (manager, wreck) = (game.Find<KxGameManager>(), game.Find<KxDestroyAircraft>());
+        game.Drag("ThrottleLever", 1).RunUntil(() => wreck.isDestroyed || game.Aircraft.IAS > 60, 60);
+        game.Feed.Press(Key.X);
+        game.Feed.Press(Key.Up);
+        game.Press(Key.G).RunUntil(() => wreck.isDestroyed, 120);
+        game.Feed.Release(Key.X);
+        game.Feed.Release(Key.Up);
+        Assert.True(game.Aircraft.grounded);
+
+        // At a high frame rate the click falls in a frame without a physics step, where the wheels get no last look at the ground.
+        game.FrameSeconds = 0.0001f;
+        game.Click("ButtonRestart").FrameSeconds = 1f / 60;
+        var flown = manager.flownTime;
+        game.Run(1);
+        Assert.Equal((false, false, true), (wreck.isDestroyed, game.Aircraft.grounded, manager.flownTime > flown + 0.9f));
+        Assert.True(TestFlight.Fly(game).IsClean());
+    }
+
+    [Fact]
+    public void A_restart_puts_the_aircraft_back_on_its_threshold_with_the_gear_down()
+    {
+        using var game = GameDriver.InFlight("boing_777");
+        var manager = game.Find<KxGameManager>();
+        var start = -manager.terrain.Position;
+        new MissionPilot(game, manager).FlyUntil(() => game.Find<GearManager>().GEAR_STATE == GearManager.GEAR_UP);
+
+        game.Press(Key.Escape).Click("Restart").Run(3);
+        Assert.InRange(Vector3.Distance(start, -manager.terrain.Position), 0, 5);
+        Assert.Equal((true, 0, false), (game.Aircraft.grounded, manager.flownTime, game.Find<KxDestroyAircraft>().isDestroyed));
+        Assert.Equal(GearManager.GEAR_DOWN, game.Find<GearManager>().GEAR_STATE);
+    }
+
+    [Theory]
+    [InlineData(0, 22)]
+    [InlineData(-5, 22)]
+    [InlineData(250, 14.5f)]
+    [InlineData(1, null)]
+    public void The_arrival_hour_is_always_on_the_clock(int knots, float? hour)
+    {
+        using var game = new GameDriver().SetWeather(hour: 22).StartFlight("cezna_172", "KJFK 4L", "KSFO 28R");
+        game.Aircraft.IAS = knots;
+        game.Find<KxGameManager>().CalculateNextTime();
+        Assert.InRange(KxGameManager.currentTime, hour - 0.1f ?? 0, hour + 0.1f ?? 24);
+    }
+
+    [Fact]
+    public void The_edge_search_finds_the_edge_and_gives_up_where_there_is_no_ground()
+    {
+        using var game = GameDriver.InFlight();
+        var route = game.Find<WaypointsGenerator>();
+        var center = route.InWorld(default);
+        Assert.InRange(route.GetCityTravelPosition(new(center), 90).position.Z - center.Z, 31900, 32100);
+        Assert.Equal(1.01e6f, route.GetCityTravelPosition(new(new(0, 0, 1e6f)), 90).position.Z, 1f);
+    }
+}
