@@ -35,8 +35,11 @@ void main()
     behind *= behind * behind;
     float lining = behind * behind * (1.15 - puff.a);
 
-    vec3 shade = mix(uAmbientSky, vec3(dot(uAmbientSky, vec3(0.333))), 0.25) * (0.85 + 0.3 * saturate(height) + 0.12 * normal.y);
-    vec3 light = shade * mix(1.0, 0.42 + 0.35 * saturate(height), step(0.9, uCloudCover)) + uLightColor * (sunlit + lining) + 0.12 * uGlowColor;
+    vec3 shade = mix(uAmbientSky, vec3(dot(uAmbientSky, vec3(0.333))), 0.1) * (0.98 + 0.2 * saturate(height) + 0.12 * normal.y);
+    vec3 light = shade + uLightColor * (sunlit + lining) + 0.12 * uGlowColor;
+
+    // Under a closed deck the heaps are rain clouds, darkest at the base.
+    light *= mix(vec3(1.0), vec3(0.85, 0.95, 1.1) * (0.14 + 0.36 * saturate(height)), step(0.9, uCloudCover));
 
     float haze = hazeAmount(vFromEye);
     float alpha = puff.a * vPuff.z * smoothstep(-0.06, 0.1, height) * saturate(5.0 - 5.0 * haze);

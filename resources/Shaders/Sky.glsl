@@ -71,8 +71,8 @@ void main()
 #endif
 #ifdef WISPS
     float wisps = texture(_CloudMap, (direction.xz / (abs(direction.y) + 0.16)) * 0.16 + uTime * 0.0003).r;
-    float cover = saturate((wisps - 0.62 + 0.5 * uCloudCover) * 1.7);
-    light = mix(light, _CloudLight + 0.5 * (air - uZenithColor), 0.75 * cover * cover * smoothstep(0.0, 0.2, direction.y));
+    float cover = saturate((wisps - 0.6 + 0.36 * uCloudCover) * 1.7);
+    light = mix(light, _CloudLight + 0.5 * (air - uZenithColor), 0.68 * cover * cover * smoothstep(0.0, 0.2, direction.y));
 #endif
 #endif
 

@@ -30,7 +30,7 @@ float hazeAmount(vec3 eyeRelative)
     float range = length(eyeRelative);
     float meanHeight = max(uEye.y + 0.5 * eyeRelative.y, 0.0);
     float clear = exp2(-1.4427 * range * uHazeDensity / (1.0 + meanHeight / thinningHeight));
-    return 1.0 - clear * (1.0 - smoothstep(0.45 * uFarClip, uFarClip, range));
+    return 1.0 - clear * (1.0 - smoothstep(0.3 * uFarClip, uFarClip, range));
 }
 
 // Thin haze is bluer than the horizon, which it becomes as it thickens.

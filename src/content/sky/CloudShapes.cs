@@ -8,7 +8,7 @@ public static class CloudShapes
 {
     public const float BaseDepth = 0.006f;
 
-    const int CloudsInField = 9;
+    const int CloudsInField = 11;
     const float FieldRadius = 0.85f;
     const float GoldenAngleRadians = 2.39996f;
 
@@ -20,7 +20,7 @@ public static class CloudShapes
         for (var i = 0; i < CloudsInField; i++)
         {
             var place = Spiral(i, CloudsInField) * FieldRadius + dice.InsideCube().AsVector2() * 0.1f;
-            var radius = float.Lerp(0.028f, 0.085f, MathF.Pow(dice.Value, 1.6f));
+            var radius = float.Lerp(0.032f, 0.09f, MathF.Pow(dice.Value, 1.6f));
             var reach = new Vector2(dice.Range(0.8f, 1.25f), dice.Range(0.65f, 1)) * radius;
             var thickness = radius * dice.Range(0.7f, 1.05f);
             Heap(puffs, dice, new(place, BaseDepth), reach, thickness);

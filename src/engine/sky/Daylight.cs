@@ -5,12 +5,16 @@ namespace Ringway.Engine;
 /// <param name="Direct">The light of the sun, or of the moon.</param>
 /// <param name="Ambient">The light of the whole sky on a surface that faces up.</param>
 /// <param name="HazeDensity">The share of light that a metre of air at sea level scatters.</param>
-public readonly record struct Daylight(Vector3 Zenith, Vector3 Horizon, Vector3 Glow, Vector3 Direct, Vector3 Ambient, float HazeDensity = 1f / 26000)
+public readonly record struct Daylight(Vector3 Zenith, Vector3 Horizon, Vector3 Glow, Vector3 Direct, Vector3 Ambient, float HazeDensity = 1f / 21000)
 {
     /// <summary>The sun's height, in degrees, at which it hands the direct light over to the moon.</summary>
     public const float HandOverDegrees = -3.5f;
 
-    const float StormHazeDensity = 1f / 5500;
+    const float StormHazeDensity = 1f / 7000;
+
+    /// <summary>What a deck of cloud throws back of a city's lights; it keeps a stormy night flyable.</summary>
+    const float DeckGlow = 0.025f;
+
     static readonly Vector3 Luminance = new(0.25f, 0.6f, 0.15f);
 
     static readonly (float SunDegrees, Daylight Light)[] Table =
@@ -18,10 +22,10 @@ public readonly record struct Daylight(Vector3 Zenith, Vector3 Horizon, Vector3 
         (-16, new(Linear("#070d22"), Linear("#1b2947"), new(0, 0, 0), new(0.085f, 0.115f, 0.19f), new(0.030f, 0.042f, 0.080f))),
         (-8, new(Linear("#111e45"), Linear("#3b4470"), new(0.22f, 0.08f, 0.03f), new(0.04f, 0.055f, 0.09f), new(0.065f, 0.080f, 0.15f))),
         (HandOverDegrees, new(Linear("#213a74"), Linear("#7d7498"), new(0.75f, 0.22f, 0.02f), new(0, 0, 0), new(0.15f, 0.16f, 0.27f))),
-        (1, new(Linear("#31539a"), Linear("#b89aa0"), new(1.10f, 0.36f, 0.02f), new(1.05f, 0.40f, 0.15f), new(0.22f, 0.22f, 0.34f))),
-        (7, new(Linear("#3868b4"), Linear("#cdbfb8"), new(0.75f, 0.36f, 0.06f), new(1.40f, 0.86f, 0.45f), new(0.26f, 0.29f, 0.42f))),
-        (18, new(Linear("#3370c8"), Linear("#bcd2e8"), new(0.30f, 0.22f, 0.11f), new(1.25f, 1.10f, 0.88f), new(0.29f, 0.36f, 0.50f))),
-        (50, new(Linear("#2e6dd0"), Linear("#b9d5f0"), new(0.18f, 0.17f, 0.13f), new(0.95f, 0.90f, 0.80f), new(0.30f, 0.38f, 0.52f))),
+        (1, new(Linear("#2b5596"), Linear("#b49a9c"), new(1.10f, 0.40f, 0), new(1.05f, 0.40f, 0.15f), new(0.22f, 0.22f, 0.34f))),
+        (7, new(Linear("#316bb0"), Linear("#c8bdb2"), new(0.78f, 0.44f, 0.02f), new(1.40f, 0.86f, 0.45f), new(0.26f, 0.29f, 0.42f))),
+        (18, new(Linear("#2f70c6"), Linear("#bcd1ec"), new(0.30f, 0.25f, 0.12f), new(1.25f, 1.10f, 0.88f), new(0.29f, 0.36f, 0.50f))),
+        (50, new(Linear("#2e6dd0"), Linear("#bbd3f4"), new(0.18f, 0.17f, 0.14f), new(0.95f, 0.90f, 0.80f), new(0.30f, 0.38f, 0.52f))),
     ];
 
     public static float DegreesUp(Vector3 direction) => MathF.Asin(Math.Clamp(direction.Y, -1, 1)) * Maths.DegreesPerRadian;
@@ -47,10 +51,10 @@ public readonly record struct Daylight(Vector3 Zenith, Vector3 Horizon, Vector3 
     /// <summary>The same hour under a closed deck of cloud: grey, flat and, in a storm, dark and murky.</summary>
     public Daylight Overcast(bool storm)
     {
-        var brightness = Vector3.Dot(Ambient, Luminance) * (storm ? 1 : 1.6f);
+        var brightness = (Vector3.Dot(Ambient, Luminance) + DeckGlow) * (storm ? 1 : 1.6f);
         return new(
-            brightness * new Vector3(0.36f, 0.42f, 0.52f),
-            brightness * new Vector3(0.66f, 0.74f, 0.84f),
+            brightness * new Vector3(0.29f, 0.36f, 0.49f),
+            brightness * new Vector3(0.66f, 0.77f, 0.90f),
             Glow * 0.07f,
             Direct * 0.14f,
             brightness * new Vector3(0.95f, 1.04f, 1.2f),
