@@ -6,4 +6,11 @@ source "$root/tools/scripts/prerequisites.sh"
 
 need_packages "${PLAY_PACKAGES[@]}" || echo "Trying without them." >&2
 build "$root/tools/lab"
-exec dotnet "$root/artifacts/bin/Ringway.Lab/release/Ringway.Lab.dll" "$@"
+
+# The bench needs a real window; a machine without a display lends it a virtual one.
+screen=()
+if [ "${1:-}" = bench ] && [ -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ] && [ "$(uname)" = Linux ]; then
+    need_packages xvfb xauth
+    screen=(xvfb-run -a -s "-screen 0 1280x720x24")
+fi
+exec "${screen[@]}" dotnet "$root/artifacts/bin/Ringway.Lab/release/Ringway.Lab.dll" "$@"

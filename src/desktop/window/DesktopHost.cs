@@ -36,18 +36,19 @@ public sealed class DesktopHost : IDisposable
 
     int FrameRate => world.Device is { Platform: not Platform.Desktop, TargetFrameRate: > 0 and var wanted } ? wanted : DesktopFrameRate;
 
-    /// <summary>Plays until the window is closed or the game quits.</summary>
-    public void Run()
+    /// <summary>Plays until the window is closed or the game quits, or the condition holds after a frame.</summary>
+    public void Run(Func<bool>? until = null)
     {
         var synchronised = !Graphics.Capabilities.IsSoftware && GlWindow.WaitForRefresh(true);
         var (pacer, clock) = (new FramePacer(), Stopwatch.StartNew());
-        while (!IsOver)
+        while (!IsOver && until?.Invoke() != true)
         {
             // A display of the wanted rate paces the frames by itself, and a second timer would beat against it.
             if (!synchronised || window.IsOutOfSight || Math.Abs(window.RefreshRate - FrameRate) > 1)
                 SDL_DelayPrecise((ulong)TimeSpan.FromSeconds(pacer.Wait(clock.Elapsed.TotalSeconds)).TotalNanoseconds);
             RunFrame(pacer.Begin(clock.Elapsed.TotalSeconds, FrameRate));
         }
+        GlWindow.WaitForRefresh(false);
     }
 
     /// <summary>One frame, at once.</summary>
