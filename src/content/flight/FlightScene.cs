@@ -1,3 +1,5 @@
+using Ringway.Content.Airframes;
+using Ringway.Content.Cities;
 using Ringway.Content.Skies;
 
 namespace Ringway.Content.Flight;
@@ -29,5 +31,15 @@ public static class FlightScene
         });
     }
 
-    static IEnumerable<Action> Prepare(World world) => [];
+    /// <summary>What is missing is left for the manager to report.</summary>
+    static IEnumerable<Action> Prepare(World world)
+    {
+        var (resources, drawn, fleet) = (world.Resources, world.Graphics is not null, new Fleet(world.Resources));
+        var city = resources.TryLoad<Template>(ResourcePaths.Terrain(CityKey)) is null ? [] : CityContent.PreparationJobs(resources, CityKey, drawn);
+        if (!drawn)
+            return city;
+
+        var airplane = KxGameManager.currentAirplane?.name ?? "";
+        return [.. city, .. fleet.Has(airplane) ? AirframeBuilder.PreparationJobs(fleet.Get(airplane), resources) : [], .. SkyContent.PreparationJobs()];
+    }
 }

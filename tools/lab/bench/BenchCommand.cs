@@ -40,7 +40,8 @@ public sealed class BenchCommand : ILabCommand
             Measure("cockpit");
 
             game.SetWeather(clouds: Storm).StartFlight(Airplane, City);
-            FlyUpTheHarbour(game.RunUntil(() => game.World.Find<KxCloudSystem>()?.isRaining == true, limitSeconds: float.MaxValue).SkipFlyIn());
+            run.PlayUntil(() => game.Find<KxCloudSystem>().isRaining);
+            FlyUpTheHarbour(game.SkipFlyIn());
             Measure("storm");
 
             void Measure(string scene)
@@ -64,7 +65,7 @@ public sealed class BenchCommand : ILabCommand
     /// <summary>Seconds from the start of this process until the menu shows its airplane.</summary>
     static double Launch(BenchRun run)
     {
-        SettingsStore.SetLastAirplane(run.Game.World.Settings, "airliners", Airplane);
+        SettingsStore.SetLastAirplane("airliners", Airplane);
         run.Game.Open(SceneNames.Start);
         run.PlayUntil(() => run.Game.World.Find<AircraftInfo>() is not null && !run.Game.Menu.preview.IsChanging);
         return (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
@@ -74,7 +75,7 @@ public sealed class BenchCommand : ILabCommand
     static double Play(BenchRun run)
     {
         var (game, framesInFlight) = (run.Game, 0);
-        var play = game.Reach("Play").Point;
+        var play = game.Reach("ButtonPlay").Point;
         var clock = Stopwatch.StartNew();
         game.PointerDown(play).PointerUp(play);
 

@@ -125,7 +125,9 @@ public sealed class KxCloudSystem : Component
 
     SceneObject CreateCloud(float height, float bearing, float distanceStep)
     {
-        var cloud = Random.Pick(prefCloud).Create(new(0, height, 0), Angles.Euler(0, bearing, 0));
+        // Before its first re-centring the aircraft is not at the origin yet.
+        var middle = Find<KxPlaneControl>()?.Node.Position ?? default;
+        var cloud = Random.Pick(prefCloud).Create(middle with { Y = height }, Angles.Euler(0, bearing, 0));
         cloud.Translate(new(0, 0, distanceStep * (1 + Random.Range(0, DistanceSteps))));
         cloud.LocalScale = new(cloudScale);
         cloud.SetParent(Find<TerrainScript>()?.Node);
