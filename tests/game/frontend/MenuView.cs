@@ -1,0 +1,20 @@
+namespace Ringway.Game.Tests;
+
+/// <summary>What a player can read off the menu.</summary>
+static class MenuView
+{
+    extension(GameDriver game)
+    {
+        public string Airplane => game.Menu.GetSelectedAirplaneName();
+        public string PlayCaption => game.Menu.buttonPlay.missionText.Value;
+        public string? ErrorShown => game.Menu.errorMessage.IsShown ? game.Menu.errorMessage.GetInChildren<Text>()!.Value : null;
+        public List<MenuButtonMission> Missions => game.Menu.menuContainerCities.Selected!.missionsContainer!.Buttons;
+
+        public string TextOf(string name) => game.World.Require(name).GetInChildren<Text>()!.Value;
+
+        public GameDriver ChooseAirplane(string group, string airplane) =>
+            game.Click("ImageAirplanePlus").Click("AirplaneGroupButton_" + group).Click("Airplane_" + airplane).RunUntilMenu();
+
+        public GameDriver ChooseCity(string city) => game.Click("ImageCityPlus").Click("CityButton_" + city).RunUntilMenu();
+    }
+}
