@@ -10,10 +10,10 @@ public sealed class FreeFlightTests
         var panel = game.Menu.freeFlightContainer;
         Assert.Equal(("KJFK 4L", "KLGA"), (panel.selectedFromRunway, panel.selectedToAirport));
 
-        game.Click("ImageFromRunway").Click("KJFK 13R").Click("ImageFromCity").Click("newyork");
+        game.Click("ImageFromRunway").Click("KJFK 13R").Run(0.5f).Click("ImageFromCity").Click("newyork");
         Assert.Equal(("KJFK 13R", "13 R"), (panel.selectedFromRunway, game.TextOf("ImageFromRunway")));
 
-        game.Click("ImageToAirport").Run(0.5f).Click("ImageToCity").Click("sydney").Click("ImageFromCity").Click("sydney");
+        game.Run(0.5f).Click("ImageToAirport").Run(0.5f).Click("ImageToCity").Click("sydney").Run(0.5f).Click("ImageFromCity").Click("sydney");
         Assert.Equal(("YSBK", "YSSY"), (panel.selectedFromAirport, panel.selectedToAirport));
         Assert.StartsWith("[YSBK]\n", game.TextOf("ImageFromAirport"));
 

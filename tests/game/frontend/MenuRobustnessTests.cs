@@ -75,7 +75,7 @@ public sealed class MenuRobustnessTests
             game.Click("ImageCityPlus");
         if (menu.menuContainerAirplaneGroups.Selected is not null)
             game.Click("ImageAirplanePlus");
-        game.Click("CityButton_sydney").Click("AirplaneGroupButton_vintage").Click("Airplane_inline_109").RunUntilMenu().Run(1);
+        game.RunUntilMenu().Click("CityButton_sydney").Click("AirplaneGroupButton_vintage").Click("Airplane_inline_109").RunUntilMenu().Run(1);
 
         Assert.Equal("inline_109(Clone)", Assert.Single(game.World.FindAll<AircraftInfo>()).Node.Name);
         Assert.Equal("Sydney - 01", game.PlayCaption);

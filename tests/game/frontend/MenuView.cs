@@ -11,10 +11,5 @@ static class MenuView
         public List<MenuButtonMission> Missions => game.Menu.menuContainerCities.Selected!.missionsContainer!.Buttons;
 
         public string TextOf(string name) => game.World.Require(name).GetInChildren<Text>()!.Value;
-
-        public GameDriver ChooseAirplane(string group, string airplane) =>
-            game.Click("ImageAirplanePlus").Click("AirplaneGroupButton_" + group).Click("Airplane_" + airplane).RunUntilMenu();
-
-        public GameDriver ChooseCity(string city) => game.Click("ImageCityPlus").Click("CityButton_" + city).RunUntilMenu();
     }
 }

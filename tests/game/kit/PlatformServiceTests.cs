@@ -47,7 +47,11 @@ public sealed class PlatformServiceTests
         var bridge = new OfflineAndroidBridge();
         var gate = new SceneObject("Gate").Add(new KxAndroidPermissions
         {
-            askPermissionDialog = new("Ask"), openSettingsDialog = new("Settings"), warning = new("Warning"), bridge = bridge, Enabled = false,
+            askPermissionDialog = new("Ask"),
+            openSettingsDialog = new("Settings"),
+            warning = new("Warning"),
+            bridge = bridge,
+            Enabled = false,
         });
         gate.PermissionRequestCallback(0, "");
         Assert.Equal((true, false, true), Dialogs());

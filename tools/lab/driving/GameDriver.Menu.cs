@@ -1,6 +1,6 @@
 namespace Ringway.Lab;
 
-// Reaching the main menu.
+// Reaching the main menu, and choosing in it.
 public sealed partial class GameDriver
 {
     public MenuController Menu => Find<MenuController>();
@@ -12,4 +12,9 @@ public sealed partial class GameDriver
     /// <summary>Runs until the menu is there, its strips stand still and its preview is uncovered.</summary>
     public GameDriver RunUntilMenu() => RunUntilScene(SceneNames.Menu)
         .RunUntil(() => !Menu.menuContainerAirplaneGroups.IsMoving && !Menu.menuContainerCities.IsMoving && !Menu.preview.IsChanging);
+
+    public GameDriver ChooseAirplane(string group, string airplane) =>
+        Click("ImageAirplanePlus").RunUntilMenu().Click("AirplaneGroupButton_" + group).Click("Airplane_" + airplane).RunUntilMenu();
+
+    public GameDriver ChooseCity(string city) => Click("ImageCityPlus").RunUntilMenu().Click("CityButton_" + city).RunUntilMenu();
 }

@@ -3,13 +3,16 @@ namespace Ringway.Lab;
 /// <summary>The loading screen, the menu in each of its states, its dialogs, and the showroom's eight shots.</summary>
 public sealed class MenuShots : IPictureSet
 {
+    /// <summary>Without a window a load takes no frames, so the bar is set by hand.</summary>
+    const float HalfwayOrSo = 0.6f;
+
     public string Name => "menu";
 
     public void Take(Studio studio)
     {
         using var game = studio.NewGame();
         studio.TakeAtEverySize(game.Open(SceneNames.Start).Step(), "start");
-        game.RunUntilScene(SceneNames.Loading).RunUntil(() => game.Find<KxLoadingScene>().Node is var first && !game.Step().World.Roots.Contains(first)).Step();
+        game.RunUntilScene(SceneNames.Loading).Find<KxLoadingScene>().ShowProgress(HalfwayOrSo);
         studio.TakeAtEverySize(game, "loading");
         Settled("first", game.RunUntilMenu());
 
@@ -26,7 +29,7 @@ public sealed class MenuShots : IPictureSet
         Settled("error", game);
 
         Shots(studio, game.Press(Key.Escape), "airliner");
-        Shots(studio, game.Click("ImageAirplanePlus").Click("AirplaneGroupButton_vintage").Click("Airplane_gullwing_4").Run(2), "vintage");
+        Shots(studio, game.ChooseAirplane("vintage", "gullwing_4"), "vintage");
 
         void Settled(string name, GameDriver pressed) => studio.TakeAtEverySize(pressed.PointerTo(new(640, 360)).Run(2), name);
     }

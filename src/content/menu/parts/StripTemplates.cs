@@ -33,7 +33,7 @@ static class StripTemplates
     public static Template Lock { get; } = new("Locked", veil =>
     {
         Place.Fill().ApplyTo(veil);
-        veil.Add(new Image { Sprite = Slanted.Drawing("slant"), Color = Slanted.Night with { A = 0.62f } });
+        veil.Add(new Image { Sprite = Slanted.Drawing("slant"), Color = Slanted.Night with { A = 0.5f } });
         veil.Icon("lock", Place.TopRight(54, 26, 64, 64), Theme.Muted);
     });
 
@@ -67,7 +67,7 @@ static class StripTemplates
     static void Airplane(SceneObject tile)
     {
         var frame = Tile(tile);
-        tile.Picture("AirplaneImage", Place.Top(14, 8, 400, 180), Theme.Icon("aircraft")).PreserveAspect = true;
+        tile.Picture("AirplaneImage", Place.Top(2, 12, 376, 170), Theme.Icon("aircraft")).PreserveAspect = true;
         tile.Label("AirplaneName", Place.BottomLeft(40, 16, 372, 46), "", 34, bold: true);
         tile.AsSlantedButton(tile.Add(new MenuButtonAirplane { myFrame = frame, chosenMark = ChosenMark(tile) }).OnClick);
     }

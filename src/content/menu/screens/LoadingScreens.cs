@@ -38,7 +38,7 @@ static class LoadingScreens
         var sky = screen.Area("BackgroundImage", Place.Center(SkyWidth * 0.36f, -20, SkyWidth, SkyWidth / Showroom.SkyAspect + 40));
         sky.Add(new BackgroundMenuMovement { background = sky.Add(new RawImage { Texture = MenuPictures.Sky(world.Resources) }), scrollSpeed = SkyTurnsPerSecond });
         if (MenuPictures.Named(world.Resources, MenuPictures.LoadingAirplaneName) is { } airplane)
-            screen.Picture("Airplane", Place.Center(0, -50, 1200, 540), airplane).Node.Add<FakeAirplaneMovement>();
+            screen.Picture("Airplane", Place.Center(120, -10, 760, 342), airplane).Node.Add<FakeAirplaneMovement>();
         screen.Picture("Wordmark", Place.TopLeft(96, 72, 900, 200), Slanted.Drawing("wordmark"));
         return screen;
     }

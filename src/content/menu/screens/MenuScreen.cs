@@ -75,7 +75,6 @@ static class MenuScreen
     static void Airplanes(SceneObject bottom, ButtonPlay play)
     {
         var headline = bottom.Label("Headline", Place.BottomLeft(Margin, TileHeight + 84, 900, 96), "", 72, align: Anchor.Left, bold: true);
-        (headline.OutlineWidth, headline.OutlineColor) = (2, Theme.Glass with { A = 0.2f });
         headline.Node.Add(new AirplaneHeadline { play = play });
         var groups = Strip<MenuContainerAirplaneGroups>(bottom, "AirplaneGroupsContainer", Place.BottomBand(0, TileHeight));
         PlateButton(bottom, "ImageAirplanePlus", Place.BottomLeft(-Theme.Gap, TileHeight + 1, Tab.X, Tab.Y), TabPlate("AIRCRAFT"), groups.Close);

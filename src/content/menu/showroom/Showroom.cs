@@ -13,6 +13,12 @@ public static class Showroom
     const float AirspeedMetresPerSecond = 170;
     const float WispRunMetres = 700;
 
+    /// <summary>The light of the sky with what the clouds throw back up.</summary>
+    static readonly Vector3 CloudShine = new(0.5f, 0.51f, 0.64f);
+
+    /// <summary>The backdrop's tint at its foot, where it sinks into dusk so that white paint and white type stand out.</summary>
+    static readonly Color Dusk = Color.Hex("#4c5880");
+
     /// <summary>Towards the sun of the panorama.</summary>
     public static Vector3 Sun => Towards(SunBearing, degreesUp: 7);
 
@@ -25,10 +31,10 @@ public static class Showroom
         eye.Add<SoundListener>();
         Shots(new("CameraAnimations"));
 
-        var sky = new Material("Showroom sky", "Sprite") { Texture = MenuPictures.Sky(world.Resources), TwoSided = true };
-        eye.Add(new ShowroomLens { camera = camera, backdrop = eye.AddChild("Backdrop").Add(new MeshRenderer { Mesh = Shapes.UnitQuad, Material = sky }) });
-
         var probe = new SceneObject("ReflectionProbe");
+        var sky = new Material("Showroom sky", "Sprite") { Texture = MenuPictures.Sky(world.Resources), TwoSided = true };
+        var backdrop = eye.AddChild("Backdrop").Add(new MeshRenderer { Mesh = world.Resources.Shared("Showroom backdrop", Backdrop), Material = sky });
+        eye.Add(new ShowroomLens { camera = camera, backdrop = backdrop, subject = probe });
         Wisps(probe.AddChild("Wisps", new(0, -48, WispRunMetres / 2)), world.Resources);
         return probe;
     }
@@ -37,8 +43,8 @@ public static class Showroom
     public static void Light(Lighting lighting)
     {
         lighting.SunDirection = Sun;
-        lighting.LightDirection = Towards(SunBearing, degreesUp: 38);
-        lighting.Daylight = Daylight.At(Towards(SunBearing, degreesUp: 16));
+        lighting.LightDirection = Towards(SunBearing - 20, degreesUp: 32);
+        lighting.Daylight = Daylight.At(Towards(SunBearing, degreesUp: 15)) with { Ambient = CloudShine };
     }
 
     /// <summary>The inside of a cloud, which hides the change from one airplane to the next.</summary>
@@ -47,6 +53,20 @@ public static class Showroom
         var mist = Texture.Generate("Mist", 2, 32, (_, row) => Color.Lerp(Color.Hex("#a5909f"), Color.Hex("#456a9f"), row / 31f));
         mist.Wrap = TextureWrap.Clamp;
         return mist;
+    });
+
+    static Mesh Backdrop() => MeshBuilder.Deferred("Backdrop", mesh =>
+    {
+        const int rows = 12;
+        for (var row = 0; row <= rows; row++)
+        {
+            var height = (float)row / rows;
+            mesh.Color = Color.Lerp(Dusk, Color.White, Maths.SmoothStep(-0.1f, 0.65f, height));
+            var left = mesh.Vertex(new(-0.5f, height - 0.5f, 0), -Vector3.UnitZ, new(0, height));
+            var right = mesh.Vertex(new(0.5f, height - 0.5f, 0), -Vector3.UnitZ, new(1, height));
+            if (row > 0)
+                mesh.Quad(left - 2, left, right, right - 2);
+        }
     });
 
     static Vector3 Towards(float bearing, float degreesUp) => Angles.Euler(-degreesUp, bearing, 0).Turn(Vector3.UnitZ);

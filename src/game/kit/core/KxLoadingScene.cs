@@ -19,6 +19,12 @@ public sealed class KxLoadingScene : Component
     public required Image featuredGame;
     public required Text versionText;
 
+    public void ShowProgress(float progress)
+    {
+        percentage.Value = $"{progress * 100:F0}%";
+        imageBar.FillAmount = progress;
+    }
+
     protected override void OnCreate()
     {
         KxTools.Ads.HideBanner();
@@ -83,11 +89,5 @@ public sealed class KxLoadingScene : Component
             yield return Wait.NextFrame;
         }
         ShowProgress(1);
-    }
-
-    void ShowProgress(float progress)
-    {
-        percentage.Value = $"{progress * 100:F0}%";
-        imageBar.FillAmount = progress;
     }
 }
