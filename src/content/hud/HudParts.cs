@@ -55,7 +55,7 @@ static class HudParts
         var size = area.Require<UiRect>().Size;
         var upright = size.Y > size.X;
         var track = area.Area("Track", upright ? Place.Sized(size.X, size.Y - knob.Y) : Place.Sized(size.X - knob.X, size.Y));
-        track.Picture("Slot", upright ? Place.Sized(20, size.Y - knob.Y + 20) : Place.Sized(size.X - knob.X + 20, 20), Theme.Bar, Color.Black with { A = 0.7f });
+        track.Picture("Slot", upright ? Place.Sized(20, size.Y - knob.Y + 20) : Place.Sized(size.X - knob.X + 20, 20), Theme.Bar, Theme.Raised);
         var handle = track.Picture("Handle", Place.Sized(knob.X, knob.Y), Theme.Bar, color);
         handle.Node.Picture("Grip", upright ? Place.Sized(knob.X * 0.6f, 4) : Place.Sized(4, knob.Y * 0.6f), null, Theme.OnAccent);
         return area.Add(new Slider { Handle = handle.Rect, Vertical = upright, Reversed = reversed, Face = handle });

@@ -40,6 +40,10 @@ public static class Sprites
     {
         var root = XElement.Parse(document);
         var drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(document));
+
+        // Reading a drawing takes far longer than painting it, so it is done ahead, off the game's thread.
+        if (World.Current.Graphics is not null)
+            Task.Run(() => drawing.Value);
         return Painted(name, Length("width"), Length("height"), canvas => canvas.DrawPicture(drawing.Value.Picture), border);
 
         float Length(string attribute) => float.TryParse((string?)root.Attribute(attribute), CultureInfo.InvariantCulture, out var length)

@@ -53,6 +53,11 @@ public sealed class HUDControl : HUDScript
             airplaneController.hudElevatorTrim = trimSlider.Value;
     }
 
+    // A plain click on these two levers has no work of its own.
+    public void rudderClick() { }
+
+    public void gearClick() { }
+
     public void canMoveGearSlider() => moveSliderGear = true;
 
     public void snapGear()

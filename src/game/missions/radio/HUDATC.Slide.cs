@@ -4,6 +4,7 @@ namespace Ringway.Game;
 public sealed partial class HUDATC
 {
     public const int ATC_STATE_IDLE = 0, ATC_STATE_IN = 1, ATC_STATE_IN_ENDED = 2, ATC_STATE_OUT = 3, ATC_STATE_OUT_ENDED = 4;
+    public const int ATC_STATE_WAITING_ANSWER = 5, ATC_STATE_ONLY_INFO = 6;
 
     /// <summary>Each line stops this much to the right of the one above.</summary>
     const float difImagemAngular = 52;
