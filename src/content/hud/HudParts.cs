@@ -9,10 +9,10 @@ static class HudParts
 
     public static Sprite Art(string name) => Sprites.Svg("Hud/" + name);
 
-    /// <summary>The glass of one sliding panel, parked out of sight.</summary>
+    /// <summary>One sliding panel, parked out of sight. It is nearly opaque, because in the cockpit the gauges stay beneath it.</summary>
     public static SceneObject SlidingPanel(this SceneObject panels, string name)
     {
-        var panel = panels.Panel(name, Place.BottomLeft(HUDPainel.ParkedX, Theme.Gap, 1642, TabBar.Height));
+        var panel = panels.Panel(name, Place.BottomLeft(HUDPainel.ParkedX, Theme.Gap, 1642, TabBar.Height), Theme.Glass with { A = 0.96f });
         panel.Add<HUDPainel>();
         return panel;
     }
