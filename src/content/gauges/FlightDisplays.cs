@@ -54,7 +54,7 @@ static class FlightDisplays
     static Text Readout(SceneObject face, float x, float width) => face.Figure("Readout", x, CentreY, width - 3, ReadoutType, Inks.White);
 
     static UiRect Rose(SceneObject face) =>
-        face.Window("Compass", Place.Center(HorizonX, -79, 118, 32)).Show(CompassArt.Card, 0, 16 - CompassArt.Card.Height / 2).Rect;
+        face.Window("Compass", Place.Center(HorizonX, -77, 118, 38)).Show(CompassArt.Card, 0, 19 - CompassArt.Card.Height / 2).Rect;
 
     static (Tape Speed, Tape Altitude) Tapes(SceneObject face, SKColor backing) =>
         (BuildTape(face, SpeedX, SpeedWidth, SpeedFigures, backing), BuildTape(face, AltitudeX, AltitudeWidth, AltitudeFigures, backing));

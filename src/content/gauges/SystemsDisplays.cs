@@ -9,7 +9,7 @@ static class SystemsDisplays
     public static PainelCockpit Navigation(SceneObject face)
     {
         face.Show(SystemsDisplayArt.Navigation);
-        var rose = face.Window("Arc", Place.Center(0, 28, 228, 72)).Show(CompassArt.Wide, 0, OwnShipY - 28);
+        var rose = face.Window("Arc", Place.Fill(5)).Show(CompassArt.Wide, 0, OwnShipY);
         return new BOEINGCompass { compass = rose.Rect, direction = face.Figure("Heading", 0, 82, 48, 19, Inks.White) };
     }
 

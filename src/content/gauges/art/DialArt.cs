@@ -19,7 +19,7 @@ static class DialArt
         pen.Tick(Bearing(240), 68, 87, 4.5f, Red);
         for (var knots = 0; knots <= CSASpeed.TopKnots; knots += 40)
             pen.Numeral(knots, Bearing(knots), knots < 100 ? 55 : 51, 19, White);
-        pen.Text("KNOTS", 0, 23, 12, Dim);
+        pen.Text("KNOTS", 0, -22, 12, Dim);
     });
 
     public static readonly Drawing Altimeter = Dial("Altimeter", pen =>
@@ -29,8 +29,7 @@ static class DialArt
         for (var digit = 0; digit < 10; digit++)
             pen.Numeral(digit, digit * 36, 58, 23, White);
         pen.Text("ALT", 0, 27, 14, Dim);
-        pen.Text("METRES", 0, -20, 11, Dim);
-        pen.Text("10 · 100", 0, -33, 10, Dim);
+        pen.Text("100 m", 0, -27, 13, Dim);
     });
 
     /// <summary>Level flight is at nine o'clock.</summary>

@@ -10,7 +10,7 @@ static class FlightDisplayArt
 
     /// <summary>The horizon's rectangle is as wide as 360 degrees of pitch.</summary>
     public const float HorizonWidth = 360 * UnitsPerPitchDegree;
-    const float UnitsPerPitchDegree = 2.5f;
+    const float UnitsPerPitchDegree = 2.8f;
 
     public const float CentreY = 14, TapeHeight = 152, SpeedX = -91, SpeedWidth = 44, AltitudeX = 86, AltitudeWidth = 54, HorizonX = -5;
 
@@ -27,15 +27,17 @@ static class FlightDisplayArt
     /// <summary>A picture rather than a block, so that it also smooths the edge between sky and earth.</summary>
     public static readonly Drawing HorizonLine = new("HorizonLine", 330, 6, pen => pen.Line(-165, 0, 165, 0, 2, White));
 
-    public static readonly Drawing PitchLadder = new("PitchLadder", 92, 240, pen =>
+    public static readonly Drawing PitchLadder = new("PitchLadder", 84, 240, pen =>
     {
-        for (var pitch = -45; pitch <= 45; pitch += 5)
+        for (var pitch = -40; pitch <= 40; pitch += 5)
         {
-            var (y, reach) = (pitch * UnitsPerPitchDegree, pitch % 10 == 0 ? 22 : 9);
-            pen.Line(-reach, y, reach, y, 1.8f, White);
-            if (pitch % 10 != 0 || pitch == 0)
+            var (y, reach) = (pitch * UnitsPerPitchDegree, pitch % 10 == 0 ? 19 : 7);
+            if (pitch % 10 != 0 && Math.Abs(pitch) > 20)
                 continue;
-            foreach (var x in (float[])[-35, 35])
+            pen.Line(-reach, y, reach, y, 1.8f, White);
+            if (Math.Abs(pitch) is not (10 or 20))
+                continue;
+            foreach (var x in (float[])[-31, 31])
                 pen.Text(Math.Abs(pitch).ToText(), x, y, 12, White);
         }
     });
@@ -43,7 +45,7 @@ static class FlightDisplayArt
     public static readonly Drawing AirlinerSymbols = new("AirlinerSymbols", Width, Height, pen =>
     {
         Symbols(pen, White, White);
-        pen.At(HorizonX, 0, () => pen.Symmetric(White, (0, -63), (5, -56)));
+        pen.At(HorizonX, 0, () => pen.Symmetric(White, (0, -62), (5, -55)));
     });
 
     public static readonly Drawing BusinessJetSymbols = new("BusinessJetSymbols", Width, Height, pen =>

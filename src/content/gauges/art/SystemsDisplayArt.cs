@@ -21,11 +21,11 @@ static class SystemsDisplayArt
     {
         pen.At(0, OwnShipY, () =>
         {
-            pen.Arc(128, -62, 62, White.Stroke(1.6f));
+            pen.Arc(128, -63, 63, White.Stroke(1.6f));
             for (var bearing = -96; bearing < 96; bearing += 8)
             {
-                pen.Arc(86, bearing, bearing + 4, Tape.Stroke(1.8f));
-                pen.Arc(44, bearing, bearing + 4, Tape.Stroke(1.8f));
+                pen.Arc(80, bearing, bearing + 4, Tape.Stroke(1.8f));
+                pen.Arc(40, bearing, bearing + 4, Tape.Stroke(1.8f));
             }
             pen.Line(0, 8, 0, 94, 2, Magenta);
             pen.Symmetric(White.Stroke(2), (0, 8), (10, -18));

@@ -18,7 +18,8 @@ static class GaugeParts
     public static void Show(this Text label, float value)
     {
         Span<char> digits = stackalloc char[16];
-        value.TryFormat(digits, out var length, "G7", CultureInfo.InvariantCulture);
+        // Without the rounding, 110 x 0.84 would read 92.39999.
+        MathF.Round(value, 3).TryFormat(digits, out var length, "G7", CultureInfo.InvariantCulture);
         if (!digits[..length].SequenceEqual(label.Value))
             label.Value = new(digits[..length]);
     }
