@@ -14,14 +14,15 @@ public static class CameraRig
     public static CameraManager Build(SceneObject aircraft, Airframe airframe, SceneObject cabine)
     {
         var rig = aircraft.AddChild("CAMERAS", airframe.Model.LocalPosition);
+        var seat = PilotSeat.In(airframe);
         var places = new Viewpoints(airframe);
 
         // The HUD frames a jet's passenger views with a cabin window, which a jet without a cabin must not get.
         var framed = airframe.Definition is { CabinViews: true } or { Class: not AircraftBuilder.AircraftPadrao.Jato };
         SceneObject[] views =
         [
-            Head(rig, "Cockpit", airframe.Measures.Eye, GlanceDownDegrees, new CameraCockpit { cabine = cabine, cabineLow = airframe.CabineLow }),
-            Head(rig, "Clear", airframe.Measures.Eye, 0, new CameraClear()),
+            Head(rig, "Cockpit", seat.Eye, seat.Dip + GlanceDownDegrees, new CameraCockpit { cabine = cabine, cabineLow = airframe.CabineLow }),
+            Head(rig, "Clear", seat.Eye, seat.Dip, new CameraClear()),
             Orbit(rig, places),
             Fixed(rig, "Wing", places.Wing, framed ? new CameraWing() : new CameraRudder()),
             Fixed(rig, "Engine", places.Engine, framed ? new CameraTurbine() : new CameraRudder()),

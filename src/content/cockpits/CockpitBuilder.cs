@@ -19,7 +19,9 @@ public static class CockpitBuilder
             CabinStyle.Framed => (0, VintageCockpits.FurnishFramed),
             _ => (0, VintageCockpits.FurnishOpen),
         };
-        var cabine = aircraft.AddChild("cabine", airframe.Model.LocalPosition + airframe.Measures.Eye + Vector3.UnitX * style.SeatOffset);
+        var seat = PilotSeat.In(airframe);
+        var cabine = aircraft.AddChild("cabine", airframe.Model.LocalPosition + seat.Eye + Vector3.UnitX * style.SeatOffset);
+        cabine.LocalEulerAngles = new(seat.Dip, 0, 0);
         cabine.Layer = GameLayers.Cockpit;
         var cabin = new Cabin(cabine, aircraft)
         {

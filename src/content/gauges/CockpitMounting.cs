@@ -1,12 +1,12 @@
 namespace Ringway.Content.Gauges;
 
 /// <summary>
-/// Makes a gauge stand in the 3D world when it finds itself in a cockpit. There its tape labels stay blank,
-/// so it gets tapes with the figures printed on.
+/// Makes a gauge stand in the 3D world when it finds itself in a cockpit. There its small print stays blank,
+/// so it shows the pictures that are printed in its place.
 /// </summary>
 sealed class CockpitMounting : Component
 {
-    public const string PrintedFigures = "PrintedFigures";
+    public const string CockpitPrint = "CockpitPrint";
 
     protected override void OnStart()
     {
@@ -14,7 +14,7 @@ sealed class CockpitMounting : Component
             return;
         Node.Layer = GameLayers.Cockpit;
         Node.Add<WorldCanvas>();
-        foreach (var figures in Node.Descendants().Where(part => part.Name == PrintedFigures))
-            figures.Shown = true;
+        foreach (var print in Node.Descendants().Where(part => part.Name == CockpitPrint))
+            print.Shown = true;
     }
 }

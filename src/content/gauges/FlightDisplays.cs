@@ -68,7 +68,7 @@ static class FlightDisplays
         tape.Area("Marks", Place.Center(inward * (width - MarkWidth) / 2, TapeLength / 2, MarkWidth, Reach))
             .Add(new RawImage { Texture = TapeMarks, UvRect = new(0, 0, 1, Reach / TapeGauge.LabelSpacing) });
         var figuresX = -inward * MarkWidth / 2;
-        tape.Area(CockpitMounting.PrintedFigures, Place.Center(figuresX, TapeLength / 2, FiguresWidth, TapeLength + TapeHeight))
+        tape.Area(CockpitMounting.CockpitPrint, Place.Center(figuresX, TapeLength / 2, FiguresWidth, TapeLength + TapeHeight))
             .Hidden().Add(new RawImage { Texture = figures });
         return new(tape.Require<UiRect>(), [.. Enumerable.Range(0, Labels).Select(_ => window.Figure("Label", figuresX, 0, width - MarkWidth, TapeType, Inks.White))]);
     }

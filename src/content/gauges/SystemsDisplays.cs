@@ -26,7 +26,7 @@ static class SystemsDisplays
     public static PainelCockpit AirlinerEngine(SceneObject face)
     {
         face.Show(SystemsDisplayArt.AirlinerEngine);
-        Text[] Reading(int bar) => [face.Figure("Reading", BarX[bar], 57, 41, 15, Inks.White)];
+        Text[] Reading(int bar) => [face.Figure("Reading", BarX[bar], 57, 44, 16, Inks.White)];
         return new BOEINGEngine
         {
             pressionEPR = Bar(face, 0),
@@ -55,6 +55,7 @@ static class SystemsDisplays
 
         // The needles are turned counter-clockwise; a mirror makes them run the way dials do.
         dials.ForEach(dial => dial.LocalScale = new(-1, 1, 1));
+        face.Show(Status, -60, ReadingY[1]).Node.Hidden().Name = CockpitMounting.CockpitPrint;
         Text Reading(int row) => face.Figure("Reading", -42, ReadingY[row], 56, 19, Inks.Green);
         return new LEARJETEngine
         {

@@ -64,8 +64,8 @@ static class FlightDeck
             panel.Buttons(side * 770, -20, 36, "NAV", "DSPL", "AIR", "ATT");
             panel.Vent(side * 895, 70);
             panel.Plate(side * 450, -120, 440, 110);
-            panel.Knobs(side * 600, -112, 56, "MAP", "HEAT");
-            panel.Switches(side * 300, -108, 44, "FMC", "EFIS", "IRS");
+            panel.Knobs(side * 640, -112, 56, "MAP", "HEAT");
+            panel.Switches(side * 450, -98, 44, "FMC", "EFIS", "IRS");
         }
         panel.Gauge(CSA_INC, -166, 108, 78);
         panel.Gauge(CSA_VERTICAL, -166, 24, 78);

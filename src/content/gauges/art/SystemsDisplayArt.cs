@@ -55,12 +55,9 @@ static class SystemsDisplayArt
         pen.Text("GEAR", FlapX + 1, GearY + 24, 13, Cyan);
     });
 
-    /// <summary>The outline of a bar and of its figure, white so that it can be tinted as a warning.</summary>
-    public static readonly Drawing BarFrame = new("BarFrame", 48, Height, pen =>
-    {
-        pen.Box(0, BarFoot + BarHeight / 2, BarWidth + 2, BarHeight + 2, White.Stroke(1.6f));
-        pen.Box(0, 57, 44, 22, White.Stroke(1.6f), corner: 2);
-    });
+    /// <summary>The outline of a bar, white so that it can be tinted as a warning.</summary>
+    public static readonly Drawing BarFrame = new("BarFrame", 24, Height, pen =>
+        pen.Box(0, BarFoot + BarHeight / 2, BarWidth + 3, BarHeight + 3, White.Stroke(2.6f)));
 
     public static readonly Drawing Pointer = new("Pointer", 12, 14, pen => pen.Shape(White, (-6, 7), (6, 0), (-6, -7)));
 
@@ -75,6 +72,14 @@ static class SystemsDisplayArt
         pen.Line(-108, -8, -8, -8, 1.2f, Tape);
         pen.Line(-8, -8, -8, -88, 1.2f, Tape);
         pen.At(RoseX, RoseY, () => pen.Symmetric(Yellow, (0, 42), (5, 50)));
+    });
+
+    /// <summary>Covers the three figures where they are not kept up.</summary>
+    public static readonly Drawing Status = new("Status", 100, 76, pen =>
+    {
+        pen.Box(0, 0, 100, 76, Screen);
+        pen.Text("STATUS", 0, 22, 14, Cyan);
+        pen.Text("NORMAL", 0, -4, 17, Green);
     });
 
     public static readonly Drawing PowerNeedle = new("PowerNeedle", 8, 2 * DialRadius, pen => pen.Symmetric(Green, (1.2f, DialRadius), (2.6f, -3)));
