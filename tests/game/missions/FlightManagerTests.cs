@@ -93,8 +93,8 @@ public class FlightManagerTests
     }
 
     [Theory]
-    [InlineData(0, 22)]
-    [InlineData(-5, 22)]
+    [InlineData(0, 22f)]
+    [InlineData(-5, 22f)]
     [InlineData(250, 14.5f)]
     [InlineData(1, null)]
     public void The_arrival_hour_is_always_on_the_clock(int knots, float? hour)

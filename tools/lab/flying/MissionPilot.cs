@@ -32,11 +32,12 @@ public sealed class MissionPilot
         (gear, flaps) = (game.Find<GearManager>(), game.Find<KxControlAnimator>());
     }
 
+    public float ApproachKnots => Figures.LiftoffKt * 1.12f;
+
     static DefinitionAirplane Airplane => KxGameManager.currentAirplane!;
     Performance Figures => pilot.Figures;
     float Speed => Math.Max(pilot.Velocity.Length(), 1);
     float Height => pilot.Aircraft.Node.Position.Y;
-    float ApproachKnots => Figures.LiftoffKt * 1.12f;
 
     /// <summary>The route goes on past the touchdown point by the length of a take-off.</summary>
     float ToTouchdown => manager.IsLandingLeg ? route.Length - Airplane.distanceToTakeoff - along : float.PositiveInfinity;
