@@ -46,6 +46,33 @@ public sealed class SkylineTests
         });
     }
 
+    [Fact]
+    public void Houses_and_trees_follow_the_camera_and_are_let_go_behind_it_but_only_where_something_draws()
+    {
+        using var game = new GameDriver();
+        var terrain = new SceneObject("Terrain");
+        SkylineScene.Of(GameDriver.Content, "newyork").AddTo(terrain);
+        new SceneObject("Camera") { Position = new(0, 100, 0) }.Add(new Camera { IsMain = true });
+        MeshRenderer[] Tiles(string layer) => terrain.Child("Skyline/" + layer).GetAllInChildren<MeshRenderer>();
+        game.Step();
+        Assert.Empty(Tiles("Houses"));
+
+        using var studio = new Studio();
+        studio.Attach(game);
+        var suburb = CityCatalog.Get(GameDriver.Content, "newyork").ToLocal(40.69, -73.74).AtHeight(0);
+        for (var leg = 0; leg <= 5; leg++)
+        {
+            terrain.Position = -suburb * leg / 5;
+            game.Step();
+        }
+
+        Assert.All(["Houses", "Trees"], layer =>
+        {
+            Assert.All(Tiles(layer), tile => Assert.InRange(tile.WorldBounds.Center.Length(), 0, 3000));
+            Assert.Contains(Tiles(layer), tile => tile.Enabled && tile.Mesh.TriangleCount > 100);
+        });
+    }
+
     [Theory]
     [InlineData("levels = [[0, 10, 10]]", "two levels or more")]
     [InlineData("levels = [[0, 10, 10], [50, 10]]", "3, 5 or 6 numbers")]

@@ -34,7 +34,7 @@ sealed class BuildingModels(StyleDefinition style, Color[] roofs)
                 site.Paint(Finish.Terrace, Pick(ref dice, style.Street)).Box(0, height, size);
                 break;
             case BuildingKind.Shed:
-                site.Paint(Finish.Plain, Pick(ref dice, Sheets)).Loft(Footprint.Box, Level.Upright(0, height - 2, size), open: true);
+                site.Paint(dice.Pick([Finish.Plain, Finish.Bands, Finish.Terrace]), Pick(ref dice, Sheets)).Loft(Footprint.Box, Level.Upright(0, height - 2, size), open: true);
                 site.Paint(Finish.Plain, Pick(ref dice, Sheets)).HipRoof(height - 2, height, size);
                 break;
             case BuildingKind.Tank:

@@ -8,6 +8,9 @@ sealed class Trees(CityGround ground, Lots lots)
     const float SpacingMetres = 20;
     const float TallestMetres = 20;
 
+    /// <summary>Open land has a belt of trees this far out from the town's edge.</summary>
+    const float ShelterBeltMetres = 45;
+
     static readonly Vector2[] Corners = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)];
     static readonly int[] CardIndices = [0, 1, 2, 0, 2, 3];
 
@@ -34,12 +37,13 @@ sealed class Trees(CityGround ground, Lots lots)
             [.. crowns.SelectMany((_, card) => CardIndices.Select(index => card * Corners.Length + index))]);
     }
 
-    static float Density(LandUse use, Vector2 point) => use switch
+    float Density(LandUse use, Vector2 point) => use switch
     {
         LandUse.Forest => 0.8f,
         LandUse.Park => 0.4f,
         LandUse.Suburb => 0.3f,
         LandUse.Urban => 0.1f,
+        LandUse.Airport or LandUse.Grass when ground.BuiltUpDistance(point) > -ShelterBeltMetres => 0.6f,
         LandUse.Grass => 0.5f * Maths.SmoothStep(0.62f, 0.85f, Noise.Value(point.X / 130, point.Y / 130)),
         _ => 0,
     };
