@@ -47,15 +47,21 @@ vec3 shadeMatt(vec3 albedo, vec3 normal, vec3 eyeRelative)
     return albedo * diffuseLight(normal, sunShadow(eyeRelative, normal));
 }
 
-// Paint, glass or metal. `reflection` is how much sky it mirrors head-on, beyond what its gloss gives.
-vec3 shade(vec3 albedo, vec3 normal, vec3 eyeRelative, float gloss, float metal, float reflection)
+// Paint, glass or metal that mirrors a given share of its surroundings.
+vec3 shadeMirroring(vec3 albedo, vec3 normal, vec3 eyeRelative, float gloss, float metal, float mirrored)
 {
     vec3 view = normalize(eyeRelative);
     float shadow = sunShadow(eyeRelative, normal);
-    float mirrored = mix(fresnel(normal, view) * gloss * gloss, 1.0, reflection);
     vec3 mirror = mix(vec3(mirrored), albedo, metal * 0.7);
     vec3 surroundings = mix(ambientLight(normal), skyReflection(reflect(view, normal)), gloss);
     return albedo * diffuseLight(normal, shadow) * ((1.0 - mirrored) * (1.0 - 0.6 * metal))
         + mirror * surroundings
         + (mirror + 0.04 * gloss) * sunHighlight(normal, view, gloss) * shadow;
+}
+
+// Paint, glass or metal. `reflection` is how much sky it mirrors head-on, beyond what its gloss gives.
+vec3 shade(vec3 albedo, vec3 normal, vec3 eyeRelative, float gloss, float metal, float reflection)
+{
+    float mirrored = mix(fresnel(normal, normalize(eyeRelative)) * gloss * gloss, 1.0, reflection);
+    return shadeMirroring(albedo, normal, eyeRelative, gloss, metal, mirrored);
 }

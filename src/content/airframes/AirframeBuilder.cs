@@ -17,7 +17,7 @@ public static class AirframeBuilder
             Pivot = modelNode.AddChild("[PIVOT_CENTER_OF_GRAVITY]", new(0, (measures.Nose.Y + measures.Tail.Y) / 2, 0)),
             Debris = root.AddChild("debris"),
             Hull = model.Hull,
-            Material = AirframeMaterials.Paint(aircraft.Key, model.Livery),
+            Material = AirframeMaterials.Paint(aircraft, model.Livery),
         };
 
         var drawing = modelNode.AddChild("drawing", measures.Origin);
@@ -75,7 +75,7 @@ public static class AirframeBuilder
     static void AddCargo(Airframe airframe, Cargo cargo, SceneObject drawing)
     {
         var model = ModelOf(cargo, drawing.World.Resources);
-        airframe.ExtraMaterial = AirframeMaterials.Paint(cargo.Aircraft, model.Livery);
+        airframe.ExtraMaterial = AirframeMaterials.Paint(model.Aircraft, model.Livery);
         var node = drawing.AddChild("SPACE01", cargo.At.Drawn());
         node.LocalEulerAngles = new(-cargo.Pitch, 0, 0);
         node.Add(new MeshRenderer { Mesh = model.Whole, Material = airframe.ExtraMaterial, CastsShadows = true });

@@ -5,7 +5,11 @@ static class AirframeMaterials
 {
     const string PaintShader = "AircraftPaint";
 
-    public static Material Paint(string aircraft, Texture livery) => new(aircraft, PaintShader) { Texture = livery };
+    public static Material Paint(AircraftDefinition aircraft, Texture livery)
+    {
+        var paint = new Material(aircraft.Key, PaintShader) { Texture = livery };
+        return aircraft.Cabin == CabinStyle.Light ? paint.Enable("SEE_THROUGH") : paint;
+    }
 
     /// <summary>For parts that carry their colour and finish in their vertices alone.</summary>
     public static Material Plain(string name) => new(name, PaintShader);

@@ -10,7 +10,7 @@ sealed class AirframeModel
     AirframeModel(AircraftDefinition aircraft, bool stowed)
     {
         var shop = new Workshop(aircraft, stowed);
-        (Root, atlas, Measures) = (shop.Hull, shop.Atlas, new(aircraft));
+        (Aircraft, Root, atlas, Measures) = (aircraft, shop.Hull, shop.Atlas, new(aircraft));
         Livery = Art.Paint(aircraft.Key + " livery", atlas.Width, atlas.Height, canvas => new LiveryPainter(aircraft, canvas).Paint(atlas));
         occlusion = new(() => new(Skin.Select(part => part.Sheet), Math.Max(Measures.Span, Measures.Length)));
         meshes = Root.WithDescendants.Where(part => part.Sheet.Indices.Count > 0).ToDictionary(part => part, part => new Mesh(part.Name, () => Bake(part)));
@@ -19,6 +19,7 @@ sealed class AirframeModel
         Wreck = Wreckage.Cut(Whole, shop);
     }
 
+    public AircraftDefinition Aircraft { get; }
     public Part Root { get; }
     public AirframeMeasures Measures { get; }
     public Texture Livery { get; }

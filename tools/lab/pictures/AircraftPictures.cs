@@ -6,6 +6,7 @@ namespace Ringway.Lab;
 public sealed class AircraftPictures : IPictureSet
 {
     const float FieldOfView = 24;
+    const float Heading = 125;
 
     public string Name => "aircraft";
 
@@ -15,12 +16,13 @@ public sealed class AircraftPictures : IPictureSet
         {
             using var game = studio.NewGame();
             var sky = new SceneObject("Sky").Add<Sky>();
-            var root = new SceneObject(aircraft.Key) { Position = new(0, AirframeMeasures.RootHeight, 0), EulerAngles = new(0, 125, 0) };
+            var root = new SceneObject(aircraft.Key) { Position = new(0, AirframeMeasures.RootHeight, 0), EulerAngles = new(0, Heading, 0) };
             var airframe = AirframeBuilder.Build(aircraft, root);
             FitEngines(airframe);
             var ground = AddApron();
             var bounds = airframe.Measures.Bounds;
-            var size = Math.Max(bounds.Size.X, bounds.Size.Z);
+            var size = 1.1f * Math.Max(Math.Max(bounds.Size.X, bounds.Size.Z), 2.8f * bounds.Size.Y);
+            SitOnWheels(root, airframe.Measures);
 
             sky.Hour = 14.5f;
             airframe.Pose("Flaps", 1);
@@ -30,6 +32,7 @@ public sealed class AircraftPictures : IPictureSet
             Shoot("out-close", new(0.7f, 0.12f, 0.7f), 0.62f, Vector3.Lerp(airframe.Measures.Eye, airframe.Pivot.LocalPosition, 0.25f));
 
             ground.Shown = false;
+            root.EulerAngles = new(0, Heading, 0);
             airframe.Pose("Flaps", 0);
             airframe.Pose("Gear", 1);
             Shoot("in-quarter", new(0.62f, 0.34f, 0.7f), 1.45f);
@@ -49,8 +52,8 @@ public sealed class AircraftPictures : IPictureSet
 
             void Shoot(string view, Vector3 direction, float sizes, Vector3? target = null)
             {
-                var centre = target ?? bounds.Center - Vector3.UnitY * (0.1f * bounds.Size.Y);
-                studio.TakeFrom(game, $"{aircraft.Key}-{view}", root.ToWorldPoint(centre + direction.Normalized() * size * sizes), root.ToWorldPoint(centre), FieldOfView);
+                var centre = root.ToWorldPoint(target ?? bounds.Center - Vector3.UnitY * (0.1f * bounds.Size.Y));
+                studio.TakeFrom(game, $"{aircraft.Key}-{view}", centre + Angles.Euler(0, Heading, 0).Turn(direction.Normalized()) * size * sizes, centre, FieldOfView);
             }
         }
     }
@@ -66,6 +69,12 @@ public sealed class AircraftPictures : IPictureSet
             engine.Require<Ringway.Game.TurbineManager>().Enabled = false;
             engine.Get<Ringway.Game.HeliceChangeFade>()?.Enabled = false;
         }
+    }
+
+    static void SitOnWheels(SceneObject root, AirframeMeasures measures)
+    {
+        var toThird = measures.ThirdWheel - measures.MainWheel;
+        root.RotateAround(root.ToWorldPoint(measures.MainWheel), root.Right, MathF.Atan(toThird.Y / toThird.Z) * Maths.DegreesPerRadian);
     }
 
     static SceneObject AddApron()

@@ -2,16 +2,18 @@ using Ringway.Content.Airframes;
 
 namespace Ringway.Lab;
 
-/// <summary>Each aircraft as the game assembles it, on the runway with its engines and lights on: by day, by night and wrecked.</summary>
+/// <summary>Each aircraft as the game assembles it, on the runway with its engines and lights on; one of each class also by night and wrecked.</summary>
 public sealed class LineUpPictures : IPictureSet
 {
     public string Name => "line-up";
 
     public void Take(Studio studio)
     {
-        foreach (var aircraft in new Fleet(GameDriver.Content).All)
-        {
+        var fleet = new Fleet(GameDriver.Content).All;
+        foreach (var aircraft in fleet)
             Shoot(aircraft, "day", 10.5f, game => game.Aircraft.Node.Require<AirplaneController>().setSpoilerHud(true));
+        foreach (var aircraft in fleet.DistinctBy(aircraft => aircraft.Class))
+        {
             Shoot(aircraft, "night", 22, _ => { });
             Shoot(aircraft, "wreck", 10.5f, game => game.Find<KxDestroyAircraft>().DestroyAirplane());
         }

@@ -13,6 +13,9 @@ public sealed record Surface : IChecked
     /// <summary>Curves through the sections instead of running straight between them, and rounds the tip.</summary>
     public bool Smooth { get; init; }
 
+    /// <summary>Degrees by which the leading edge is raised.</summary>
+    [Range(-10, 10)] public float Incidence { get; init; }
+
     public Control[] Controls { get; init; } = [];
 
     /// <summary>A leading edge of bare metal.</summary>

@@ -12,14 +12,14 @@ sealed class SurfaceLoft
 
     readonly Profile side, up, leadingEdge, trailingEdge, thickness;
     readonly float[] places;
-    readonly float tipRounding;
+    readonly float tipRounding, slope;
     readonly bool smooth;
 
-    public SurfaceLoft(Surface surface) : this(surface.Sections, surface.Smooth) { }
+    public SurfaceLoft(Surface surface) : this(surface.Sections, surface.Smooth, surface.Incidence) { }
 
-    public SurfaceLoft(float[][] sections, bool smooth = false)
+    public SurfaceLoft(float[][] sections, bool smooth = false, float incidence = 0)
     {
-        this.smooth = smooth;
+        (this.smooth, slope) = (smooth, MathF.Tan(incidence * Maths.RadiansPerDegree));
         float[] first = sections[0], second = sections[1];
         IsUpright = Math.Abs(second[1] - first[1]) > Math.Abs(second[0] - first[0]);
         IsCentral = sections.All(section => section[0] == 0);
@@ -54,7 +54,7 @@ sealed class SurfaceLoft
 
     /// <summary>A point between the two skins, a fraction of the chord behind the leading edge.</summary>
     public Vector3 Middle(float along, float fraction) =>
-        new Vector3(side.At(along), up.At(along), -leadingEdge.At(Stretch(along)) - fraction * Chord(along))
+        new Vector3(side.At(along), up.At(along) + slope * (0.4f - fraction) * Chord(along), -leadingEdge.At(Stretch(along)) - fraction * Chord(along))
         + Upward(along) * (IsUpright ? 0 : CamberPerThickness * Thickness(along) * 4 * fraction * (1 - fraction));
 
     public Vector3 Point(float along, float round)

@@ -9,8 +9,9 @@ sealed class LiveryPainter(AircraftDefinition aircraft, SKCanvas canvas)
     const float LetteringSlant = 0.18f;
 
     static readonly Color CabinWindow = new(0.02f, 0.03f, 0.04f, 0.05f);
-    static readonly Color CockpitWindow = new(0.02f, 0.03f, 0.04f, 0.94f);
+    static readonly Color CockpitWindow = new(0.02f, 0.03f, 0.04f);
     static readonly Color WindowFrame = new(0.72f, 0.75f, 0.79f);
+    static readonly Color Seal = new(0.17f, 0.17f, 0.19f);
     static readonly Color DoorOutline = new(0.45f, 0.48f, 0.53f, 0.85f);
 
     static readonly Vector2[] StarPoints = [.. Enumerable.Range(0, 5).Select(point => new Vector2(float.SinPi(point * 0.8f), float.CosPi(point * 0.8f)))];
@@ -20,7 +21,9 @@ sealed class LiveryPainter(AircraftDefinition aircraft, SKCanvas canvas)
 
     public void Paint(Atlas atlas)
     {
-        canvas.Clear(SKColors.White);
+        canvas.Clear(Livery.Color.Shaded(0.8f).ToSkia());
+        using var white = Art.Fill(Color.White);
+        canvas.DrawRect(0, 0, atlas.Width, Atlas.WhiteRows, white);
         foreach (var chart in atlas.Charts)
         {
             var origin = chart.ToPixels(Vector2.Zero);
@@ -40,14 +43,15 @@ sealed class LiveryPainter(AircraftDefinition aircraft, SKCanvas canvas)
         canvas.DrawColor(chart.Color.ToSkia());
         foreach (var mark in marks[false]) Paint(mark, chart);
         new PanelPainter(canvas, chart, Livery.Weathering).Paint(aircraft.Shape);
-        foreach (var mark in marks[true]) Paint(mark, chart);
+        foreach (var mark in marks[true]) Paint(mark with { Glass = false, Color = Seal, Stroke = 0.03f }, chart, rounded: true);
+        foreach (var mark in marks[true]) Paint(mark, chart, rounded: true);
         if (chart.Name == aircraft.Shape.Bodies[0].Name && chart.Face == Face.Side) PaintCabin(chart);
     }
 
-    void Paint(Mark mark, Chart chart)
+    void Paint(Mark mark, Chart chart, bool rounded = false)
     {
         using var paint = mark.Glass ? Glazing(CockpitWindow) : mark.Stroke > 0 ? Art.Stroke(mark.Color, mark.Stroke) : Art.Fill(mark.Color);
-        using var rounding = mark.Glass ? SKPathEffect.CreateCorner(0.07f) : null;
+        using var rounding = rounded ? SKPathEffect.CreateCorner(0.07f) : null;
         using var softening = mark.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, mark.Blur) : null;
         using var path = OutlineOf(mark);
         (paint.PathEffect, paint.MaskFilter, paint.StrokeJoin) = (rounding, softening, SKStrokeJoin.Round);

@@ -16,7 +16,7 @@ sealed class BodyBuilder
         var isFuselage = ReferenceEquals(body, shop.Shape.Bodies[0]);
         feature = isFuselage ? shop.Shape.Feature : null;
 
-        var around = isFuselage ? 16 : body.Sections[0] is [_, _, _, _, _, > 3, ..] ? 12 : 8;
+        var around = isFuselage ? 16 : body.Intake || body.Sections[0] is [_, _, _, _, _, > 3, ..] ? 12 : 8;
         Angles = feature is null ? Sampling.Even(0, 180, around) : [.. Sampling.Even(0, 180, around).Concat([feature.Arc.X, feature.Arc.Y]).Distinct().Order()];
         Stations = loft.Stations(shop.Tolerance * (isFuselage ? 1 : 1.6f), shop.LongestFacet * (isFuselage ? 1 : 1.6f), feature is null ? [] : [feature.From, feature.To]);
     }
@@ -82,7 +82,7 @@ sealed class BodyBuilder
         var paint = shop.Atlas.CoatOf(body, Face.Side, fromBehind: false);
         foreach (var half in Halves)
         {
-            var pen = shop.Hull.Pen(side, Coat.Structure.Shaded(0.6f));
+            var pen = shop.Hull.Pen(side, Coat.Structure);
             pen.Plate(-Vector3.UnitZ, [.. Angles.Select(angle => loft.Point(loft.Back, angle * half))]);
             if (body.Intake)
                 BuildIntake(Facing(pen.In(paint), half).Reversed, half);

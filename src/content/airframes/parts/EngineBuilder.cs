@@ -121,7 +121,7 @@ sealed class EngineBuilder(Workshop shop, Vector3 centre, int side)
         for (var cylinder = 0; cylinder < Cylinders; cylinder++)
         {
             var (sin, cos) = float.SinCosPi(2f * cylinder / Cylinders);
-            pen.Tube(crankcase, crankcase + new Vector3(sin, cos, 0) * (0.76f * radius), 0.27f * radius);
+            pen.Tube(crankcase, crankcase + new Vector3(sin, cos, 0) * (0.76f * radius), 0.23f * radius, segments: 8);
         }
     }
 }

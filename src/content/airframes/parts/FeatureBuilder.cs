@@ -54,7 +54,7 @@ sealed class FeatureBuilder(Workshop shop, BodyBuilder skinner, FuselageFeature 
         {
             skinner.Skin(brake, side, stations, arc, 2 * shop.Standoff);
             brake.Pen(side, Lining).Reversed.Patch(loft.Point, stations, arc, 2 * shop.Standoff);
-            shop.Hull.Pen(side, Coat.Structure).Patch(loft.Point, stations, arc, shop.Standoff);
+            shop.Hull.Pen(side, Coat.Structure).Patch(loft.Point, stations.Between(feature.From + 0.1f, feature.To - 0.1f), arc.Between(0, 0.85f * arc[^1]), shop.Standoff);
         }
 
         // The ram lies inside the fuselage until the brake lifts it out.

@@ -52,7 +52,7 @@ static class GlazingBuilder
             pen.Patch(AboveSill, stations, [0.93f, 1.05f], shop.Standoff);
             foreach (var aft in canopy.Frames)
                 pen.Patch(AboveSill, [aft - FrameWidth / 2, aft + FrameWidth / 2], arc, 2 * shop.Standoff);
-            pen.In(Coat.Shadow).Patch(Deck, stations, [0, 0.35f, 0.7f, 1], 2 * shop.Standoff);
+            pen.In(Coat.Shadow.Shaded(2.2f)).Patch(Deck, stations, [0, 0.35f, 0.7f, 1], 2 * shop.Standoff);
         }
 
         Vector3 AboveSill(float aft, float share) =>
