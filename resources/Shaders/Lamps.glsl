@@ -23,7 +23,7 @@ void main()
 #ifdef PAPI
     color = mix(vec3(1.0, 0.06, 0.04), vec3(1.0, 0.98, 0.9), _White[int(aNormal.y + 0.5)]);
     radius = 0.6 + pixel * 4.2;
-    lamp += vec3(beam.z, 0.0, -beam.x) * (aNormal.y + 0.5) * max(pixel * 8.0 - 9.0, 0.0);
+    lamp += vec3(beam.z, 0.0, -beam.x) * (aNormal.y + 1.5) * max(pixel * 8.0 - 9.0, 0.0);
 #else
     // Far lamps crowd into the same pixels, and would add up to a white blot.
     strength /= 1.0 + range / mix(700.0, 2500.0, _Daylight);

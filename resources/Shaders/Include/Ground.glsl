@@ -51,7 +51,7 @@ Spot locate()
     // Seen at a slant a pixel is long and thin. Its length would blur the ground and its width make it sparkle.
     float across = length(vFromEye) * uPixelSize;
     float along = sqrt(max(dot(spot.stepX, spot.stepX), dot(spot.stepY, spot.stepY)));
-    spot.pixel = max(sqrt(across * along), 0.3 * along) + max(length(vFromEye) - _BaseMapDistance, 0.0);
+    spot.pixel = max(sqrt(across * along), 0.38 * along) + max(length(vFromEye) - _BaseMapDistance, 0.0);
     return spot;
 }
 

@@ -27,22 +27,35 @@ vec3 openLand(Spot spot, vec4 sheet, float upright)
     float cover = spot.map.b;
     float crags = grain(spot.place / 55.0 + (vFromEye.y + uEye.y) / 130.0, spot.pixel / 55.0);
     vec3 color = mix(_GrassColor.rgb, _DryColor.rgb, saturate((cover - 0.47) * 4.0 + (sheet.b - 0.5) * 1.3)) * (0.8 + 0.4 * sheet.b);
+
+    // Out in the country, level grass is farmed.
+    vec2 field = floor(mat2(0.94, 0.34, -0.34, 0.94) * spot.place / vec2(230.0, 370.0));
+    float crop = hash(field);
+    float farmed = saturate(length(spot.place) / 3000.0 - 8.0) * saturate(upright * 200.0 - 198.0) * saturate(1.5 - spot.pixel / 100.0);
+    color = mix(color, mix(_GrassColor.rgb, _DryColor.rgb, crop) * (0.7 + 0.3 * fract(crop * 19.0) + 0.3 * sheet.b), 0.8 * farmed * step(0.02, abs(cover - 0.53)));
     color = mix(color, Sand * (0.92 + 0.16 * sheet.a), saturate(cover * 9.0 - 7.0));
     float trees = saturate((sheet.g + 0.06 - cover * 2.1) / (0.05 + 0.5 * spot.pixel / (spot.pixel + 12.0)) + 0.5) * saturate(10.0 - cover * 20.0);
     color = mix(color, _ForestColor.rgb * (0.45 + 1.15 * sheet.r + 0.3 * crags), trees);
     return mix(color, Rock * (0.6 + 0.8 * sheet.a + 0.3 * crags), saturate((0.6 - upright + 0.4 * (sheet.a - 0.5) + 0.3 * crags) * 9.0));
 }
 
-// Where the sheet has blurred away, streets and blocks are drawn by arithmetic, which also keeps its repeats from showing.
+// Each group of blocks starts at another place in the sheet, so that its repeats do not show.
+vec2 blockShuffle(vec2 place)
+{
+    vec2 blocks = TownSheetMetres / BlockPitch;
+    return floor(fract(hash(floor(place / 320.0)) * vec2(1.0, 43.0)) * blocks) / blocks;
+}
+
+// Where the sheet has blurred away, streets and blocks are drawn by arithmetic.
 vec4 town(Spot spot, vec4 sheet, mat2 grid, float kind)
 {
     vec2 place = grid * spot.place;
     vec2 pixel = abs(grid * spot.stepX) + abs(grid * spot.stepY) + 0.01;
     float street = max(stripes(place.x + 5.0, BlockPitch.x, 10.0, pixel.x), stripes(place.y + 5.0, BlockPitch.y, 10.0, pixel.y));
     float blurred = saturate(spot.pixel / 5.0 - 0.3);
-    float lots = (hash(floor(place / 26.67)) - 0.5) * saturate(1.5 - spot.pixel / 22.0) * blurred;
-    float block = (hash(floor(place / BlockPitch)) - 0.5) * saturate(1.5 - spot.pixel / 80.0);
-    vec3 color = sheet.rgb * (1.0 + (0.6 * lots + 0.2 * block) * (1.0 - street));
+    float lots = (hash(floor(place / 26.67)) - 0.5) * saturate(1.5 - max(pixel.x, pixel.y) / 55.0) * blurred;
+    float block = (hash(floor(place / BlockPitch)) - 0.5) * saturate(1.5 - max(pixel.x, pixel.y) / 170.0);
+    vec3 color = sheet.rgb * (1.0 + (0.6 * lots + 0.3 * block) * (1.0 - street));
     color = mix(color, Asphalt, 0.5 * street * blurred);
 
     // Seen from afar, a suburb is mostly its trees.
@@ -85,7 +98,7 @@ void main()
     bool built = builtUp > -0.5 * RoadWidth;
     float index = wet ? WaveSheet : built ? floor(plan.g * 3.0 + 0.5) : NatureSheet;
     mat2 turn = built && !wet ? grid / TownSheetMetres : mat2(1.0 / (wet ? WaveSheetMetres : NatureSheetMetres));
-    vec4 sheet = readSheet(spot, index, turn, wet ? waveShift(spot) : vec2(0.0));
+    vec4 sheet = readSheet(spot, index, turn, wet ? waveShift(spot) : built ? blockShuffle(grid * spot.place) : vec2(0.0));
 
     vec2 lean = (plan.ba * 255.0 - 128.0) / 127.0;
     vec3 normal = vec3(lean.x, sqrt(max(1.0 - dot(lean, lean), 0.0)), lean.y);

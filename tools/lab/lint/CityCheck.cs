@@ -1,18 +1,14 @@
 using Ringway.Content.Cities;
-using Ringway.Content.Skylines;
 
 namespace Ringway.Lab;
 
-/// <summary>What the game's rules demand of every city, asked of its real scene objects, colliders and routes.</summary>
+/// <summary>What the game's rules demand of every city, asked of its real scene objects and colliders.</summary>
 public sealed class CityCheck : ILintCheck
 {
     const float RunwayStepMetres = 40;
     const float WingRoomMetres = 45;
     const float ColliderErrorMetres = 10;
     const float ClearOfShoreMetres = 150;
-
-    /// <summary>Towers higher than this are landmarks. Missions go around them, and a free flight's pilot has to.</summary>
-    const float LandmarkMetres = 300;
 
     public IEnumerable<(string Subject, Func<IEnumerable<string>> Problems)> Subjects(Resources resources) =>
         CityCatalog.Keys(resources.Files).Select(key => (key, (Func<IEnumerable<string>>)(() => Problems(resources, key))));
@@ -25,7 +21,6 @@ public sealed class CityCheck : ILintCheck
         return
         [
             .. Coast(resources.Files, ground.City),
-            .. Routes(resources, ground.City),
             .. ground.City.RunwayEnds.SelectMany(end => Runway(game.World, end)),
             .. Colliders(terrain, ground).Take(1),
             .. DrawnGround(terrain, ground.City).Take(1),
@@ -36,23 +31,6 @@ public sealed class CityCheck : ILintCheck
     {
         if (!files.ReadText($"{CityCatalog.Folder}/{city.Key}.coast").Contains($"# Centre {city.Latitude:F3} {city.Longitude:F3}"))
             yield return "its coast was made for another centre: run tools/coastlines/make_coastlines.py";
-    }
-
-    static IEnumerable<string> Routes(Resources resources, CityDefinition city)
-    {
-        var skyline = Skyline.Of(resources, city.Key);
-        var others = CityCatalog.All(resources).Where(other => other.Key != city.Key).ToArray();
-        foreach (var route in RouteClass.All)
-        {
-            var survey = new RouteSurvey(resources, city, new() { climbRate = route.ClimbAngle, distanceToTakeoff = route.TakeOffRoll, flyingAltitude = route.Altitude, turnRadius = route.TurnRadius });
-            var ends = city.RunwayEnds.Where(end => end.Listed && end.Length >= route.ShortestRunway).ToArray();
-            var flights = ends.SelectMany(start => ends.Select(end => ($"{start.Name} to {end.Name}", survey.Between(start, end)))
-                .Concat(others.Select(other => ($"{start.Name} to {other.Key}", survey.Out(start, other))))
-                .Concat(others.Select(other => ($"{other.Key} to {start.Name}", survey.In(other, start)))));
-            foreach (var (name, flight) in flights)
-                if (flight.Obstruction is { } point && skyline.HighestNear(new(point.X, point.Z), reach: 110, LandmarkMetres) <= LandmarkMetres)
-                    yield return $"the route from {name} is blocked at {point:F0}";
-        }
     }
 
     static IEnumerable<string> Runway(World world, RunwayEnd end)

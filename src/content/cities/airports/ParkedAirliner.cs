@@ -17,6 +17,8 @@ static class ParkedAirliner
             mesh.Color = Color.Hex("#b9bec4");
             Blade(mesh, new(0, 0.06f, -0.36f), 0.21f, new(0.46f * side, 0.1f, -0.63f), 0.04f);
             Blade(mesh, new(0, 0.095f, -0.86f), 0.1f, new(0.17f * side, 0.11f, -0.97f), 0.035f);
+            mesh.Color = Color.Hex("#26282b");
+            mesh.Cylinder(new(0.07f * side, 0, -0.54f), new(0.07f * side, 0.06f, -0.54f), 0.014f, 0.004f, sides: 4, capped: false);
             mesh.Color = Tails[livery % Tails.Length];
             mesh.Cylinder(new(0.16f * side, 0.03f, -0.47f), new(0.16f * side, 0.03f, -0.37f), 0.02f, 0.03f, sides: 6, capped: false);
         }

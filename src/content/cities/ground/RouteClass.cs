@@ -3,7 +3,7 @@ using Ringway.Content.Aircraft;
 namespace Ringway.Content.Cities;
 
 /// <summary>The shape of one aircraft class's routes, in degrees and metres.</summary>
-public sealed record RouteClass(float ClimbAngle, float TakeOffRoll, float Altitude, float TurnRadius, float ShortestRunway)
+sealed record RouteClass(float ClimbAngle, float TakeOffRoll, float Altitude, float TurnRadius, float ShortestRunway)
 {
     /// <summary>No jet uses a shorter runway.</summary>
     const float JetRunwayMetres = 1500;
