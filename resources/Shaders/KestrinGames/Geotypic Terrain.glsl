@@ -22,7 +22,7 @@ const vec3 Sodium = vec3(1.0, 0.5, 0.16);
 const vec3 Lamplight = vec3(1.0, 0.85, 0.6);
 
 // The sheet holds the light on tree crowns, the order in which trees appear, and the grain of grass and of rock.
-vec3 openLand(Spot spot, vec4 sheet, float upright)
+vec3 openLand(Spot spot, vec4 sheet, float upright, float industrial)
 {
     float cover = spot.map.b;
     float crags = grain(spot.place / 55.0 + (vFromEye.y + uEye.y) / 130.0, spot.pixel / 55.0);
@@ -32,7 +32,7 @@ vec3 openLand(Spot spot, vec4 sheet, float upright)
     vec2 field = floor(mat2(0.94, 0.34, -0.34, 0.94) * spot.place / vec2(230.0, 370.0));
     float crop = hash(field);
     float farmed = saturate(length(spot.place) / 3000.0 - 8.0) * saturate(upright * 200.0 - 198.0) * saturate(1.5 - spot.pixel / 100.0);
-    color = mix(color, mix(_GrassColor.rgb, _DryColor.rgb, crop) * (0.7 + 0.3 * fract(crop * 19.0) + 0.3 * sheet.b), 0.8 * farmed * step(0.02, abs(cover - 0.53)));
+    color = mix(color, mix(_GrassColor.rgb, _DryColor.rgb, crop) * (0.7 + 0.3 * fract(crop * 19.0) + 0.3 * sheet.b), 0.8 * farmed * (1.0 - industrial));
     color = mix(color, Sand * (0.92 + 0.16 * sheet.a), saturate(cover * 9.0 - 7.0));
     float trees = saturate((sheet.g + 0.06 - cover * 2.1) / (0.05 + 0.5 * spot.pixel / (spot.pixel + 12.0)) + 0.5) * saturate(10.0 - cover * 20.0);
     color = mix(color, _ForestColor.rgb * (0.45 + 1.15 * sheet.r + 0.3 * crags), trees);
@@ -102,7 +102,7 @@ void main()
 
     vec2 lean = (plan.ba * 255.0 - 128.0) / 127.0;
     vec3 normal = vec3(lean.x, sqrt(max(1.0 - dot(lean, lean), 0.0)), lean.y);
-    vec4 land = built ? town(spot, sheet, grid, index) : vec4(openLand(spot, wet ? vec4(0.5) : sheet, normal.y), 0.0);
+    vec4 land = built ? town(spot, sheet, grid, index) : vec4(openLand(spot, wet ? vec4(0.5) : sheet, normal.y, plan.g), 0.0);
     float mown = built ? 0.0 : step(0.99, plan.g) * saturate(1.0 - 60.0 * abs(spot.map.b - 0.53));
     float swaths = stripes((grid * spot.place).x, 36.0, 18.0, abs((grid * spot.stepX).x) + abs((grid * spot.stepY).x) + 2.0) - 0.5;
     land.rgb *= 0.55 + 0.9 * spot.map.a + 0.07 * mown * swaths;
