@@ -17,12 +17,20 @@ public static class CityContent
     /// <summary>What a scene load can do on other threads, so that the city's first frame finds everything ready.</summary>
     public static IEnumerable<Action> PreparationJobs(Resources resources, string key, bool drawn)
     {
+        MakeRoomFor(resources, key);
         yield return () => SkylineScene.Of(resources, key).Prepare(drawn);
         if (!drawn)
             yield break;
         foreach (var job in Surface(resources, key).PreparationJobs())
             yield return job;
         yield return resources.Load<Texture>(ResourcePaths.Minimap(key)).Prepare;
+    }
+
+    /// <summary>A city takes well over 100 MB, so only one is kept.</summary>
+    static void MakeRoomFor(Resources resources, string key)
+    {
+        if (CityCatalog.Keys(resources.Files).Count(other => other != key && resources.Forget(other) | resources.Forget(ResourcePaths.Minimap(other))) > 0)
+            GC.Collect();
     }
 
     static void Build(SceneObject root, Resources resources, string key)

@@ -7,7 +7,7 @@ sealed class GpuResources
 {
     public const int TextureUnits = 16;
 
-    /// <summary>A sweep comes about once a second. What a camera drew cannot be made again, so it is never dropped for idleness.</summary>
+    /// <summary>A sweep comes about once a second. What a camera drew, or has no pixels kept, is never dropped for idleness.</summary>
     const int IdleSweeps = 120;
 
     readonly GL gl;
@@ -47,7 +47,7 @@ sealed class GpuResources
 
         // A software renderer takes ten times as long over an anisotropic read.
         var anisotropy = capabilities.IsSoftware ? 1 : Math.Min(quality.Anisotropy, capabilities.MostAnisotropy);
-        (GpuTexture.IsDrawnByCamera(texture) ? targets : pictures)[texture].Bind(texture, quality.BlendsMipMaps, anisotropy);
+        (GpuTexture.IsDrawnByCamera(texture) || texture.DrawnOnly ? targets : pictures)[texture].Bind(texture, quality.BlendsMipMaps, anisotropy);
     }
 
     public void Free(RenderTarget target)

@@ -31,6 +31,7 @@ sealed unsafe class GpuTexture : IDisposable
         {
             version = texture.Version;
             Upload(texture);
+            texture.Uploaded();
             if (mipMaps)
                 gl.GenerateMipmap(Kind);
         }

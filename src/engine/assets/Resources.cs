@@ -55,6 +55,10 @@ public sealed class Resources
     /// <summary>Shares something that has no path of its own, such as a mesh that every copy of a template uses.</summary>
     public T Shared<T>(string key, Func<T> make) where T : class => Cached((typeof(T), "shared:" + key), make)!;
 
+    /// <summary>Lets go at once of whatever was loaded by this path or shared by this key, and answers whether there was any.</summary>
+    public bool Forget(string pathOrKey) =>
+        !KeepEverything && cache.Keys.Where(key => key.Item2 == pathOrKey || key.Item2 == "shared:" + pathOrKey).Count(key => cache.TryRemove(key, out _)) > 0;
+
     /// <summary>Called at each scene load: lets go of what nobody has asked for in a while.</summary>
     internal void ForgetUnused()
     {

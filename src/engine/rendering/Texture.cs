@@ -5,10 +5,12 @@ public enum TextureWrap { Repeat, Clamp }
 /// <summary>A picture: rows from the bottom up, straight alpha, with (0, 0) at its bottom left.</summary>
 public class Texture
 {
-    readonly Lazy<Color32[]> pixels;
+    readonly Func<Color32[]> paint;
+    Lazy<Color32[]> pixels;
+    bool released;
 
     /// <summary>A deferred picture, painted when first needed, on whichever thread needs it.</summary>
-    public Texture(string name, int width, int height, Func<Color32[]> paint) => (Name, Width, Height, pixels) = (name, width, height, new(paint));
+    public Texture(string name, int width, int height, Func<Color32[]> paint) => (Name, Width, Height, this.paint, pixels) = (name, width, height, paint, new(paint));
 
     public Texture(string name, int width, int height, Color32[] pixels) : this(name, width, height, () => pixels) { }
 
@@ -25,6 +27,9 @@ public class Texture
 
     public Color32[] Pixels => pixels.Value;
 
+    /// <summary>For a large picture that is only ever drawn: its pixels are let go once the renderer has its own copy.</summary>
+    public bool DrawnOnly { get; init; }
+
     /// <summary>Counts the calls of <see cref="MarkChanged"/>.</summary>
     public int Version { get; private set; }
 
@@ -38,7 +43,18 @@ public class Texture
     });
 
     /// <summary>Paints a deferred picture now.</summary>
-    public void Prepare() => _ = Pixels;
+    public void Prepare()
+    {
+        if (!released)
+            _ = Pixels;
+    }
+
+    /// <summary>The renderer has copied the pixels. Should those of a <see cref="DrawnOnly"/> picture be needed again, it is painted anew.</summary>
+    public void Uploaded()
+    {
+        if (DrawnOnly)
+            (pixels, released) = (new(paint), true);
+    }
 
     /// <summary>Call after writing to <see cref="Pixels"/>, so that the new picture is drawn.</summary>
     public void MarkChanged() => Version++;

@@ -18,7 +18,7 @@ static class DetailSheets
             Parallel.For(0, sheets.Length, layer => sheets[layer]().CopyTo(pixels, layer * Size * Size));
             return pixels;
         })
-        { Layers = sheets.Length };
+        { DrawnOnly = true, Layers = sheets.Length };
     }
 
     /// <summary>Red: the light on tree crowns. Green: how readily each tree appears as land gets lusher. Blue and alpha: grass and rock.</summary>

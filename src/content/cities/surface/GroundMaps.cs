@@ -41,7 +41,7 @@ static class GroundMaps
         MapGrid.ForEachNode((x, y) => pixels[MapGrid.Index(x, y)] = texel(x, y));
         return pixels;
     })
-    { MipMaps = false, Wrap = TextureWrap.Clamp };
+    { DrawnOnly = true, MipMaps = false, Wrap = TextureWrap.Clamp };
 
     static byte ToByte(float share) => (byte)(float.ClampNative(share, 0, 1) * 255 + 0.5f);
 

@@ -33,7 +33,7 @@ static class Minimap
         });
         return pixels;
     })
-    { Wrap = TextureWrap.Clamp };
+    { DrawnOnly = true, Wrap = TextureWrap.Clamp };
 
     static Color Land(Field heights, ZoningMap zones, int x, int y)
     {
