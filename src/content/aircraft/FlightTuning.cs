@@ -74,8 +74,8 @@ sealed class FlightTuning(Performance figures, AirframeMeasures measures, Temper
 
     public float ElevatorArm => PitchDamping / (DirectLift * Mass);
 
-    /// <summary>Gives 6 degrees of slip at cruise.</summary>
-    public float RudderForce => 0.1f * KxPlaneControl.RudderSpeed * FinSlope * CruiseSpeed;
+    /// <summary>Gives 4 degrees of slip at cruise.</summary>
+    public float RudderForce => 0.07f * KxPlaneControl.RudderSpeed * FinSlope * CruiseSpeed;
 
     public float AirBrake => temperament.AirBrakeShare * Weight * KxPlaneControl.BrakeSpeed / StallSpeed;
 

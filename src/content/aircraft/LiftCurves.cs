@@ -41,8 +41,12 @@ static class LiftCurves
         return Math.Abs(degrees) == 180 ? 0 : Math.Clamp(perDegree * degrees + guard, -2, 2);
     });
 
-    /// <summary>Lifts whichever side the air comes from, up to an angle, and not at all in a wild slip.</summary>
-    public static Curve EitherSide(float fullDegrees) => new((-90, 0), (-fullDegrees, 1), (0, 0), (fullDegrees, 1), (90, 0));
+    /// <summary>
+    /// Lifts whichever side the air comes from: 1 at the given slip, and nothing in a wild one. A straight line would let
+    /// steep turns sink, and the square that is right at cruise would make slow turns climb, so it runs in between.
+    /// </summary>
+    public static Curve EitherSide(float unitDegrees) =>
+        new(Enumerable.Range(-16, 33).Select(quarters => (quarters * unitDegrees / 4, MathF.Pow(Math.Abs(quarters) / 4f, 1.3f))).Append((-180, 0)).Append((180, 0)));
 
     static Curve ByFlapAngle(Func<float, float> value) =>
         new(Enumerable.Range(2, 59).Select(degrees => (degrees * FlapGain, degrees == 2 ? 0 : value(degrees / 30f))));

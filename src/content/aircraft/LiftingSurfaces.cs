@@ -6,8 +6,8 @@ namespace Ringway.Content.Aircraft;
 /// </summary>
 sealed class LiftingSurfaces(SceneObject root, Vector3 centre, FlightTuning tuning)
 {
-    /// <summary>The tangent of the bank at which a turn holds its height without the elevator.</summary>
-    const float LevelTurnBank = 0.37f;
+    /// <summary>The bank at which a turn at cruise holds its height without the elevator.</summary>
+    const float LevelTurnBank = 20 * Maths.RadiansPerDegree;
 
     /// <summary>What the slats add at the stall speed, as a share of the weight.</summary>
     const float SlatLiftShare = 0.12f;
@@ -72,9 +72,9 @@ sealed class LiftingSurfaces(SceneObject root, Vector3 centre, FlightTuning tuni
     void AddTurnKeeper()
     {
         var arm = tuning.TailArm;
-        var fullSlip = 4 * arm * FlightTuning.Gravity / (tuning.CruiseSpeed * tuning.CruiseSpeed);
-        var curve = Named("turn keeper", LiftCurves.EitherSide(fullSlip * Maths.DegreesPerRadian));
-        Roll(Element(vanes, "turn keeper", curve, LevelTurnBank * tuning.PitchDamping * fullSlip / (2 * arm * arm), Vector3.UnitZ * arm), 90);
+        var slip = 2 * arm * FlightTuning.Gravity * MathF.Sin(LevelTurnBank) / (tuning.CruiseSpeed * tuning.CruiseSpeed);
+        var curve = Named("turn keeper", LiftCurves.EitherSide(slip * Maths.DegreesPerRadian));
+        Roll(Element(vanes, "turn keeper", curve, MathF.Tan(LevelTurnBank) * tuning.PitchDamping * slip / (2 * arm * arm), Vector3.UnitZ * arm), 90);
     }
 
     KxControlSurface AddTip(string curve, int side)
