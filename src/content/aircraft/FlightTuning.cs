@@ -18,7 +18,7 @@ sealed class FlightTuning(Performance figures, AirframeMeasures measures, Temper
     const float FastestYawSwing = 5;
 
     /// <summary>The share of the turning force that the elevator gives directly, so that the path follows the nose at once.</summary>
-    const float DirectLift = 0.5f;
+    const float DirectLift = 0.4f;
 
     /// <summary>The share of the roll at cruise that comes from turning the wing tips, which special features may change.</summary>
     const float TipRollShare = 0.3f;
@@ -31,7 +31,14 @@ sealed class FlightTuning(Performance figures, AirframeMeasures measures, Temper
     public float CruiseSpeed => figures.CruiseKt / KxPlaneControl.KnotsPerMetrePerSecond;
     public float TopSpeed => figures.TopKt / KxPlaneControl.KnotsPerMetrePerSecond;
     public float RollRate => figures.RollRateDps * Maths.RadiansPerDegree;
-    public float PitchRate => figures.PitchRateDps * Maths.RadiansPerDegree;
+
+    /// <summary>The pitch rate at full stick has two parts: one follows the stick evenly, and the rest comes in late.</summary>
+    public float PitchRate => figures.EvenPitchRateDps() * Maths.RadiansPerDegree;
+
+    public float LatePitchRate => figures.PitchRateDps * Maths.RadiansPerDegree - PitchRate;
+
+    /// <summary>The late part is a lifting element's, so it weakens with speed.</summary>
+    public float PitchRateAtStall => PitchRate + LatePitchRate * StallSpeed / CruiseSpeed;
 
     /// <summary>
     /// Every force below is in proportion to this, so it decides nothing but how much the wind, a fixed force, is felt.
@@ -86,4 +93,17 @@ sealed class FlightTuning(Performance figures, AirframeMeasures measures, Temper
     float RollInertia => Mass * Squared(0.12f * Span);
 
     static float Squared(float value) => value * value;
+}
+
+/// <summary>How the elevator answers to small movements of the stick.</summary>
+public static class StickFeel
+{
+    /// <summary>The autopilot pulls four tenths of the stick to climb. With more than this it would zoom a light aircraft into a stall.</summary>
+    const float MostEvenPitchRateDps = 8;
+
+    /// <summary>An aircraft that cruises more slowly than this has still less speed to spend.</summary>
+    const float SlowKnots = 130;
+
+    public static float EvenPitchRateDps(this Performance figures) =>
+        Math.Min(figures.PitchRateDps, MostEvenPitchRateDps * Math.Min(figures.CruiseKt / SlowKnots, 1));
 }

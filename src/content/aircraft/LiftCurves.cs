@@ -4,13 +4,15 @@ namespace Ringway.Content.Aircraft;
 static class LiftCurves
 {
     /// <summary>
-    /// A flap's incidence is its angle times this, which carries it far past every angle of attack:
-    /// its curves then answer to the flap's angle alone.
+    /// A hinged element's incidence is its angle times this, which carries it far past every angle of attack:
+    /// its curves then answer to the hinge alone.
     /// </summary>
-    public const float FlapGain = 100;
+    public const float HingeGain = 100;
 
-    /// <summary>From this angle the nose is pushed down, and so much further on as hard as the elevator can pull at the stall speed.</summary>
-    const float GuardFromDegrees = 6, GuardWidthDegrees = 10;
+    public const float ElevatorDegrees = 45;
+
+    /// <summary>At this angle the stall guard pushes the nose down as hard as the elevator can pull at the stall speed.</summary>
+    const float GuardFullDegrees = 10.5f;
 
     const float GuardFromNegativeDegrees = -12;
 
@@ -27,6 +29,10 @@ static class LiftCurves
 
     public static Curve FlapDrag => ByFlapAngle(thirties => FlapDragShare * thirties * Math.Min(thirties, 1));
 
+    /// <summary>Next to nothing for a tap of the key or the autopilot's pull, and 1 at full stick.</summary>
+    public static Curve LateElevator =>
+        new(Enumerable.Range(-10, 21).Select(tenths => (tenths / 10f * ElevatorDegrees * HingeGain, Math.Sign(tenths) * MathF.Pow(tenths / 10f, 4))));
+
     /// <summary>Reaches 1 at the stall angle, and loses a fifth of that in a full stall.</summary>
     public static Curve Wing(float level)
     {
@@ -35,9 +41,9 @@ static class LiftCurves
     }
 
     /// <summary>The nose-down moment, in full elevators at the stall speed: slight in normal flight, and steep near the stall.</summary>
-    public static Curve Stability(float perDegree) => Curve.Sampled(-180, 180, 180, degrees =>
+    public static Curve Stability(float perDegree, float guardFromDegrees) => Curve.Sampled(-180, 180, 360, degrees =>
     {
-        var guard = (Math.Max(degrees - GuardFromDegrees, 0) + Math.Min(degrees - GuardFromNegativeDegrees, 0)) / GuardWidthDegrees;
+        var guard = (Math.Max(degrees - guardFromDegrees, 0) + Math.Min(degrees - GuardFromNegativeDegrees, 0)) / (GuardFullDegrees - guardFromDegrees);
         return Math.Abs(degrees) == 180 ? 0 : Math.Clamp(perDegree * degrees + guard, -2, 2);
     });
 
@@ -49,5 +55,5 @@ static class LiftCurves
         new(Enumerable.Range(-16, 33).Select(quarters => (quarters * unitDegrees / 4, MathF.Pow(Math.Abs(quarters) / 4f, 1.3f))).Append((-180, 0)).Append((180, 0)));
 
     static Curve ByFlapAngle(Func<float, float> value) =>
-        new(Enumerable.Range(2, 59).Select(degrees => (degrees * FlapGain, degrees == 2 ? 0 : value(degrees / 30f))));
+        new(Enumerable.Range(2, 59).Select(degrees => (degrees * HingeGain, degrees == 2 ? 0 : value(degrees / 30f))));
 }

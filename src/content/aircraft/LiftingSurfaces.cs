@@ -39,6 +39,7 @@ sealed class LiftingSurfaces(SceneObject root, Vector3 centre, FlightTuning tuni
         {
             leftAilerons = [AddTip(vane, -1)],
             rightAilerons = [AddTip(vane, 1)],
+            elevators = [AddElevator()],
             flaps = [AddFlap()],
             flapangles = tuning.Figures.FlapDegrees,
         };
@@ -62,8 +63,8 @@ sealed class LiftingSurfaces(SceneObject root, Vector3 centre, FlightTuning tuni
     {
         var arm = tuning.Length / 20;
         var ratePerRadian = tuning.Temperament.PitchStability * tuning.StallSpeed * tuning.LiftSlope / tuning.Mass;
-        var curve = Named("stability", LiftCurves.Stability(ratePerRadian * Maths.RadiansPerDegree / tuning.PitchRate));
-        var fullElevator = tuning.PitchDamping * tuning.PitchRate / tuning.StallSpeed;
+        var curve = Named("stability", LiftCurves.Stability(ratePerRadian * Maths.RadiansPerDegree / tuning.PitchRateAtStall, tuning.Temperament.StallGuardDegrees));
+        var fullElevator = tuning.PitchDamping * tuning.PitchRateAtStall / tuning.StallSpeed;
         var couple = Element(vanes, "stability", curve, fullElevator / (2 * arm), -Vector3.UnitZ * arm, Vector3.UnitZ * arm);
         couple.LiftPoints[1].Node.LocalEulerAngles = new(0, 0, 180);
     }
@@ -85,15 +86,19 @@ sealed class LiftingSurfaces(SceneObject root, Vector3 centre, FlightTuning tuni
         return tip.Add(new KxControlSurface { obj = tip, maxDeflection = tuning.TipDeflection * Maths.DegreesPerRadian });
     }
 
+    KxControlSurface AddElevator()
+    {
+        var strength = tuning.PitchDamping * tuning.LatePitchRate / (tuning.CruiseSpeed * tuning.TailArm);
+        var hinge = Hinge(Element(vanes, "elevator", Named("elevator", LiftCurves.LateElevator), strength, Vector3.UnitZ * tuning.TailArm), LiftCurves.HingeGain);
+        return hinge.Add(new KxControlSurface { obj = hinge, maxDeflection = LiftCurves.ElevatorDegrees });
+    }
+
     SceneObject AddFlap()
     {
-        var hinge = wings.AddChild("flap hinge");
         var flap = Element(wings, "flap", Named("flap lift", LiftCurves.FlapLift), StallLift, Vector3.Zero);
         (flap.generateDrag, flap.dragCurveName) = (true, Named("flap drag", LiftCurves.FlapDrag));
         flap.EfficencyFactor = (float)(KxAerodynamicElement.LiftFactor / KxAerodynamicElement.DragFactor);
-        flap.LiftPoints[0].VariableShape = true;
-        flap.LiftPoints[0].ShapeModiffier = hinge.AddChild("device").Add(new KxHighliftDevice { incidenceChange = -LiftCurves.FlapGain });
-        return hinge;
+        return Hinge(flap, -LiftCurves.HingeGain);
     }
 
     void AddSlats()
@@ -113,6 +118,14 @@ sealed class LiftingSurfaces(SceneObject root, Vector3 centre, FlightTuning tuni
             WingArea = (float)(strength / (KxAerodynamicElement.LiftFactor * SquareFeet)),
             LiftPoints = [.. points.Select(place => node.AddChild("point", place)).Select(point => point.Add(new KxActionPoint { Pos = point }))],
         });
+    }
+
+    /// <summary>A node whose pitch, times the gain, becomes the element's incidence.</summary>
+    static SceneObject Hinge(KxAerodynamicElement element, float gain)
+    {
+        var (hinge, point) = (element.Node.AddChild("hinge"), element.LiftPoints[0]);
+        (point.VariableShape, point.ShapeModiffier) = (true, hinge.AddChild("device").Add(new KxHighliftDevice { incidenceChange = gain }));
+        return hinge;
     }
 
     static void Roll(KxAerodynamicElement element, float degrees) =>

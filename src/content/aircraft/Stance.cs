@@ -12,7 +12,7 @@ sealed class Stance
     const float HalfTrack = 0.16f;
 
     /// <summary>Full elevator lifts the nose wheel from this share of the stall speed at the latest.</summary>
-    const float RotationSpeedShare = 0.6f;
+    const float RotationSpeedShare = 0.7f;
 
     public Stance(AircraftDefinition aircraft, AirframeMeasures measures, FlightTuning tuning)
     {
@@ -28,7 +28,7 @@ sealed class Stance
         }
         else
         {
-            mainsAhead = Math.Max(mainsAhead, -RotationSpeedShare * tuning.StallSpeed * tuning.PitchRate * tuning.PitchDamping / tuning.Weight);
+            mainsAhead = Math.Max(mainsAhead, -RotationSpeedShare * tuning.StallSpeed * tuning.PitchRateAtStall * tuning.PitchDamping / tuning.Weight);
         }
         MainWheel = ModelOffset + new Vector3(Math.Max(measures.MainWheel.X, HalfTrack * tuning.Span), measures.MainWheel.Y, mainsAhead);
         ThirdWheel = ModelOffset + measures.ThirdWheel;

@@ -2,16 +2,18 @@ namespace Ringway.Content.Aircraft;
 
 /// <summary>How a class of aircraft feels, apart from its figures.</summary>
 /// <param name="PitchStability">0 holds any attitude; at 0.1 the nose follows a tenth of a change in the path.</param>
+/// <param name="StallGuardDegrees">The angle of attack from which the nose is pushed down.</param>
 /// <param name="AirBrakeShare">The drag of idling, and again of spoilers, at the stall speed, as a share of the weight.</param>
 /// <param name="SpoolRate">The share of the way to the throttle's setting that the engines cover in a second.</param>
 /// <param name="SoundPitchRange">How far below its full pitch an idling engine sounds.</param>
-sealed record Temperament(float PitchStability, float RollLagSeconds, float BankFadeSeconds, float AirBrakeShare, float SpoolRate, float SoundPitchRange)
+sealed record Temperament(
+    float PitchStability, float StallGuardDegrees, float RollLagSeconds, float BankFadeSeconds, float AirBrakeShare, float SpoolRate, float SoundPitchRange)
 {
     public static Temperament Of(AircraftBuilder.AircraftPadrao kind) => kind switch
     {
-        AircraftBuilder.AircraftPadrao.Jato => new(0.07f, 0.35f, 30, 0.035f, 1.5f, 0.45f),
-        AircraftBuilder.AircraftPadrao.Fighter => new(0.07f, 0.15f, 20, 0.04f, 2, 0.45f),
-        AircraftBuilder.AircraftPadrao.WW2 => new(0.07f, 0.15f, 15, 0.025f, 3, 0.55f),
-        _ => new(0.1f, 0.15f, 15, 0.02f, 3, 0.55f),
+        AircraftBuilder.AircraftPadrao.Jato => new(0.07f, 6, 0.35f, 30, 0.035f, 1.5f, 0.45f),
+        AircraftBuilder.AircraftPadrao.Fighter => new(0.07f, 6, 0.15f, 20, 0.04f, 2, 0.45f),
+        AircraftBuilder.AircraftPadrao.WW2 => new(0.08f, 4, 0.15f, 15, 0.025f, 3, 0.55f),
+        _ => new(0.1f, 4, 0.15f, 15, 0.02f, 3, 0.55f),
     };
 }

@@ -9,7 +9,7 @@ public sealed record Landing(float SinkRate, float RollMetres, float SwerveDegre
 /// <summary>The trials on and near the ground, along a runway that runs north through the origin.</summary>
 public static class RunwayTrials
 {
-    const float TakeOffPitch = 8, GlideDegrees = 3, ApproachMetres = 100;
+    const float TakeOffPitch = 9, GlideDegrees = 3, ApproachMetres = 100;
 
     /// <summary>As shares of the stall speed.</summary>
     const float RotateSpeed = 0.7f, ApproachSpeed = 1.3f;

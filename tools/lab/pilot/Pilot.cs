@@ -1,3 +1,4 @@
+using Ringway.Content.Aircraft;
 using Ringway.Content.Airframes;
 
 namespace Ringway.Lab;
@@ -113,9 +114,11 @@ public sealed class Pilot(GameDriver game, Performance figures)
 
     void Raise(float errorDegrees, float gain)
     {
+        var fullRate = figures.EvenPitchRateDps();
+
         // On the wheels the nose cannot answer yet, and leaning would only store up a jerk.
         pitchTrim = Aircraft.grounded ? 0 : pitchTrim + TrimGain * Math.Clamp(errorDegrees, -TrimErrorDegrees, TrimErrorDegrees) * Seconds;
-        pitchTrim = Math.Clamp(pitchTrim, -figures.PitchRateDps / 2, figures.PitchRateDps / 2);
-        elevator.Hold((gain * errorDegrees + pitchTrim) / figures.PitchRateDps);
+        pitchTrim = Math.Clamp(pitchTrim, -fullRate / 2, fullRate / 2);
+        elevator.Hold((gain * errorDegrees + pitchTrim) / fullRate);
     }
 }
