@@ -30,7 +30,8 @@ sealed class AirframeModel
 
     public (Vector3 Centre, Mesh Mesh)[] Wreck { get; }
 
-    public IEnumerable<Mesh> Meshes => meshes.Values;
+    /// <summary>The wreck's too, so that a crash does not begin with a stutter.</summary>
+    public IEnumerable<Mesh> Meshes => meshes.Values.Concat(Wreck.Select(piece => piece.Mesh));
 
     IEnumerable<Part> Skin => Root.WithDescendants.Where(part => meshes.ContainsKey(part)
         && part.Role is PartRole.Fixed or PartRole.Aileron or PartRole.Elevator or PartRole.Rudder);

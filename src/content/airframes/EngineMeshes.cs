@@ -6,7 +6,9 @@ static class EngineMeshes
     const float PaintedTip = 0.9f;
 
     static readonly Coat Blade = new(new(0.13f, 0.13f, 0.14f), Finish.Satin);
-    static readonly Coat BladeTip = new(new(0.95f, 0.78f, 0.15f), Finish.Satin);
+
+    // White, as a yellow circle ahead of the pilot would pass for one of the route's rings.
+    static readonly Coat BladeTip = new(new(0.9f, 0.9f, 0.88f), Finish.Satin);
 
     public static Mesh Fan() => Sketch("fan", pen =>
     {
@@ -41,7 +43,7 @@ static class EngineMeshes
     {
         const int Segments = 48;
         (float Radius, Coat Coat, float Opacity)[] rings =
-            [(0.08f, Blade, 0.55f), (0.5f, Blade, 0.36f), (0.89f, Blade, 0.2f), (0.91f, BladeTip, 0.34f), (0.98f, BladeTip, 0.28f), (1, BladeTip, 0)];
+            [(0.08f, Blade, 0.55f), (0.5f, Blade, 0.36f), (0.89f, Blade, 0.2f), (0.91f, BladeTip, 0.22f), (0.98f, BladeTip, 0.16f), (1, BladeTip, 0)];
         foreach (var (radius, coat, opacity) in rings)
             for (var segment = 0; segment <= Segments; segment++)
             {

@@ -94,7 +94,7 @@ sealed class GearBuilder
         pen.Tube(elbow, foot, 0.35f * thickness, segments: 4);
 
         var brace = Vector3.Lerp(top, foot, 0.55f);
-        pen.Tube(brace, top + Vector3.UnitZ * (0.45f * Height), 0.42f * thickness, segments: 5);
+        pen.Tube(brace, top + Vector3.UnitZ * (0.35f * Height), 0.42f * thickness, segments: 5);
         if (leg.Fold == GearFold.Inward) pen.Tube(brace, top - Vector3.UnitX * (0.55f * Height), 0.45f * thickness, segments: 5);
         if (IsCentral && !shop.Aircraft.Gear.TailWheel)
             pen.In(Coat.Lens).Ball(brace + Vector3.UnitZ * (0.6f * thickness), 0.5f * thickness, 0.5f * thickness);
