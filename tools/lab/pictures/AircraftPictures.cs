@@ -26,7 +26,7 @@ public sealed class AircraftPictures : IPictureSet
 
             sky.Hour = 14.5f;
             airframe.Pose("Flaps", 1);
-            Shoot("out-quarter", new(0.72f, 0.16f, 0.7f), 1.25f);
+            Shoot("out-quarter", new(0.72f, 0.16f, 0.7f), 1.45f);
             Shoot("out-side", new(1, 0.03f, 0), 1.5f);
             Shoot("out-above", new(0.55f, 0.62f, -0.62f), 1.9f);
             Shoot("out-close", new(0.7f, 0.12f, 0.7f), 0.62f, Vector3.Lerp(airframe.Measures.Eye, airframe.Pivot.LocalPosition, 0.25f));
