@@ -7,8 +7,8 @@ public static class CameraRig
 {
     const float LensDegrees = 55, NearMetres = 0.3f, CabinNearMetres = 0.05f;
 
-    /// <summary>The pilot looks this far below the nose, to take in both the runway and the panel.</summary>
-    const float GlanceDownDegrees = 11;
+    /// <summary>The pilot looks this far below the nose, to take in both the runway and, above the HUD's strip, the panel.</summary>
+    const float GlanceDownDegrees = 14;
 
     /// <summary>Call once the model stands where it will stay under the aircraft's root.</summary>
     public static CameraManager Build(SceneObject aircraft, Airframe airframe, SceneObject cabine)
@@ -66,7 +66,7 @@ public static class CameraRig
     {
         var sink = Vector3.UnitY * ((KxMouseOrbit.Rise - places.OrbitRise) * places.OrbitDistance);
         var target = rig.AddChild("OrbitTarget", places.Middle);
-        var orbit = rig.AddChild("OrbitMount", places.Middle - sink).AddChild("Orbit", sink);
+        var orbit = rig.AddChild("OrbitMount", places.Middle - sink).AddChild("Orbit", sink + places.FlyInOffset);
         orbit.Add(new SmoothLookAt { target = target });
         orbit.Add(new KxMouseOrbit { target = target, distance = places.AuthoredOrbitDistance, Enabled = false });
         return orbit.Add<CameraOrbit>().Node;

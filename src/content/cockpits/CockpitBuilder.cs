@@ -31,6 +31,7 @@ public static class CockpitBuilder
         };
         style.Furnish(cabin);
         cabin.Finish();
+        aircraft.Add(new CabinWarmUp { Cabin = cabine.Require<MeshRenderer>() });
         return new(cabine, cabin.Placeholders);
     }
 }

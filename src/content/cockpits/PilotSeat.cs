@@ -5,7 +5,7 @@ namespace Ringway.Content.Cockpits;
 /// <summary>Where the cockpit views are seen from, in the model's frame, and by how many degrees the whole cabin dips with them.</summary>
 readonly record struct PilotSeat(Vector3 Eye, float Dip)
 {
-    const float OverTheNoseDegrees = 13, TailWheelDipDegrees = 4;
+    const float OverTheNoseDegrees = 13, TailWheelDipDegrees = 3;
     const float OverTheGunsMetres = 0.3f, ProbeMetres = 0.05f;
 
     /// <summary>The seat is wound up until the pilot sees over the nose, as far as the roof allows.</summary>

@@ -19,20 +19,26 @@ sealed class Viewpoints(Airframe airframe)
     /// <summary>The size, but for a long, slender aircraft only a little more than its span.</summary>
     float Girth => Math.Min(Size, m.Span * 1.3f);
 
-    public Vector3 Middle => new(0, m.Nose.Y + Size * 0.03f, 0);
+    public Vector3 Middle => new(0, m.Nose.Y + Size * 0.02f, 0);
 
     /// <summary>Far enough for the wings to fill about two fifths of the picture, and for the tail to stay well ahead.</summary>
-    public float OrbitDistance => Math.Max(m.Span * 0.95f, m.Span * 0.4f + m.Length * 0.7f) + 1.5f;
+    public float OrbitDistance => Math.Max(m.Span * 0.95f, m.Span * 0.4f + m.Length * 0.78f) + 1.5f;
 
     public float AuthoredOrbitDistance => OrbitDistance / (aircraft.Features.Contains(AircraftFeature.KxConcorde) ? SupersonicStretch : 1);
 
-    /// <summary>The orbit's height as a share of its distance. A tail-wheel aircraft stands nose up, which lowers it.</summary>
-    public float OrbitRise => aircraft.Gear.TailWheel ? 0.29f : 0.22f;
+    /// <summary>The orbit's height as a share of its distance: enough to see the runway over the aircraft. A tail-wheel aircraft stands nose up, which lowers it.</summary>
+    public float OrbitRise => aircraft.Gear.TailWheel ? 0.31f : 0.28f;
+
+    /// <summary>Moves the opening shot from dead ahead and high up to a low front quarter.</summary>
+    public Vector3 FlyInOffset => new(
+        -0.35f * OrbitDistance,
+        aircraft.Gear.TailWheel ? -2.2f - 0.16f * OrbitDistance : -2.2f,
+        0.9f * OrbitDistance - AuthoredOrbitDistance);
 
     /// <summary>From a window behind the wing, or from its tip back along it.</summary>
     public Shot Wing => aircraft.CabinViews
         ? FromWindow(m.WingRoot.Z - m.Length * 0.16f, Left(Vector3.Lerp(m.WingRoot, m.WingTip, 0.5f)) + Vector3.UnitZ * m.Length * 0.05f)
-        : new(Left(m.WingTip) + new Vector3(-0.1f, 0.09f, -0.16f) * Girth, m.Eye * new Vector3(0, 0.6f, 0.5f));
+        : new(Left(m.WingTip) + new Vector3(-0.14f, 0.1f, -0.1f) * Girth, m.Eye * new Vector3(0, 0.6f, 0.5f));
 
     /// <summary>From a window ahead of an engine, or from beside it.</summary>
     public Shot Engine

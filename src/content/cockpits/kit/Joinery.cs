@@ -1,3 +1,4 @@
+using Ringway.Content.Gauges;
 using SkiaSharp;
 
 namespace Ringway.Content.Cockpits;
@@ -55,7 +56,7 @@ sealed class Joinery
 
     public void Add(SKColor color, Action<MeshBuilder> solid) => solids.Add(mesh =>
     {
-        mesh.Color = new Color32(color.Red, color.Green, color.Blue);
+        mesh.Color = color.ToColor();
         solid(mesh);
     });
 
