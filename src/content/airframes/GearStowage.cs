@@ -11,7 +11,8 @@ sealed class GearStowage : Component
 
     protected override void OnAfterFrame()
     {
+        // By distance, because the clear view switches the renderers themselves off and on.
         foreach (var renderer in renderers)
-            renderer.Enabled = Node.LocalScale.X > GoneBelowScale;
+            renderer.MaxDistance = Node.LocalScale.X > GoneBelowScale ? float.PositiveInfinity : 0;
     }
 }
