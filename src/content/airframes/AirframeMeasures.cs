@@ -63,9 +63,6 @@ public sealed class AirframeMeasures
     public float Span => Bounds.Size.X;
     public float Length => Bounds.Size.Z;
 
-    /// <summary>Half the width of the fuselage at the wing.</summary>
-    public float FuselageHalfWidth => fuselage.HalfWidth(Origin.Z);
-
     /// <summary>How far the fuselage's skin is from the centre plane; 0 outside it.</summary>
     public float HalfWidthAt(float z, float y) => fuselage.HalfWidth(Origin.Z - z, y - Origin.Y);
 }
