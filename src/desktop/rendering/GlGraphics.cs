@@ -59,12 +59,15 @@ public sealed class GlGraphics : IGraphics
         DrawOverlay(world);
     }
 
+    /// <summary>Leaves what has been drawn since the last shown frame out of the next <see cref="LastFrame"/>.</summary>
+    public void RestartCount() => painter.Triangles = painter.DrawCalls = 0;
+
     public void Present(World world)
     {
         world.Ui.DrawGui(overlay);
         DrawOverlay(world);
         LastFrame = new(painter.Triangles, painter.DrawCalls);
-        painter.Triangles = painter.DrawCalls = 0;
+        RestartCount();
         Presented?.Invoke();
         if (++frames % FramesBetweenSweeps == 0)
             FreeUnused();

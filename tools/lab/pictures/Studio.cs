@@ -48,6 +48,8 @@ public sealed class Studio : IDisposable
             (world.Device.ScreenWidth, world.Device.ScreenHeight) = (width, height);
             world.Advance(0, draw: false);
         }
+        // Reflections are drawn during skipped frames too.
+        Graphics.RestartCount();
         world.Advance(0);
         return Graphics.ReadBack(Graphics.Screen);
     }
