@@ -79,7 +79,7 @@ public sealed class AirframeTests : IDisposable
             airframe.Pose("Gear", gearUp ? 1 : 0);
             piece.CastsShadows = wrecked;
             game.Step();
-            Assert.Equal((!gearUp, wrecked), (wheel.Enabled, piece.Enabled));
+            Assert.Equal((!gearUp, wrecked), (wheel.MaxDistance > 0, piece.Enabled));
         }
         Assert.All(airframe.Debris.GetAllInChildren<MeshRenderer>(), debris => Assert.True(debris.Mesh.TriangleCount > 0));
     }
