@@ -58,9 +58,10 @@ vec4 town(Spot spot, vec4 sheet, mat2 grid, float kind)
     vec3 color = sheet.rgb * (1.0 + (0.6 * lots + 0.3 * block) * (1.0 - street));
     color = mix(color, Asphalt, 0.5 * street * blurred);
 
-    // Seen from afar, a suburb is mostly its trees.
-    float leafy = saturate(0.3 + 1.3 * grain(place / 110.0, spot.pixel / 90.0) - 3.0 * (spot.map.a - 0.5) - lots);
-    color = mix(color, _ForestColor.rgb * 1.15, leafy * blurred * (kind < 0.5 ? 0.8 : kind < 1.5 ? 0.25 : 0.0));
+    // From afar one sees sunlit walls among the roofs, and a suburb is mostly its trees.
+    color *= 1.0 + blurred * (abs(kind - 1.0) < 0.5 ? vec3(0.3, 0.13, 0.07) : vec3(0.2, 0.16, 0.11));
+    float leafy = saturate(0.3 + grain(place / 110.0, spot.pixel / 90.0) + 1.5 * grain(place / 430.0, spot.pixel / 300.0) - 4.0 * (spot.map.a - 0.5) - lots);
+    color = mix(color, _ForestColor.rgb * 1.15, leafy * blurred * (kind < 0.5 ? 0.9 : kind < 1.5 ? 0.25 : 0.0));
     return vec4(color, sheet.a * mix(1.0, max(0.25 + 3.5 * street + 0.9 * lots + 0.5 * block, 0.0), blurred));
 }
 

@@ -48,9 +48,9 @@ public sealed record RunwayPlan(RunwayEnd First, RunwayEnd Second, RunwayDefinit
             yield return Rectangle(from - VergeMetres, to + VergeMetres, 0, ApronEdge + ForecourtMetres + CarParkMetres + VergeMetres / 3);
     }
 
-    /// <summary>The rectangles that are kept as open grass: the plots with room to spare, and a lane for the approach lights.</summary>
+    /// <summary>The rectangles that are kept as open grass: the plots with room to spare, and the stretch under each approach that is too low for buildings.</summary>
     public IEnumerable<Vector2[]> Airfield() =>
-        [.. Plots(), Rectangle(-380, First.Length + 380, -280, TaxiwayOffset + 170), Rectangle(-740, First.Length + 740, -70, 70)];
+        [.. Plots(), Rectangle(-380, First.Length + 380, -280, TaxiwayOffset + 170), Rectangle(-720, First.Length + 720, -215, 215)];
 
     Vector2[] Bent(params (float Along, float Outwards)[] corners) =>
         Plan.Rounded(Plan.Rounded([.. corners.Select(corner => At(corner.Along, corner.Outwards))], closed: false), closed: false);

@@ -80,9 +80,18 @@ sealed class Zoning
             else if (district.Use < LandUse.Suburb)
                 Clear(map, sketch, x, y, depth, CoverOf(district.Use, x, y));
             else
-                BuildOn(map, x, y, depth, district.Use, district.Grid);
+                BuildOn(map, x, y, depth, district.Grid is null ? Mixed(district.Use, Greens[y + 150, x]) : district.Use, district.Grid);
         });
     }
+
+    /// <summary>Suburbs have their high streets and warehouses, and the city its garden quarters.</summary>
+    static LandUse Mixed(LandUse use, float luck) => (use, luck) switch
+    {
+        (LandUse.Suburb, > 0.68f) or (LandUse.Urban, > 0.7f) => LandUse.Industrial,
+        (LandUse.Suburb, < -0.6f) => LandUse.Urban,
+        (LandUse.Urban, < -0.25f) => LandUse.Suburb,
+        _ => use,
+    };
 
     byte CoverOf(LandUse use, int x, int y) => use switch
     {
@@ -120,10 +129,10 @@ sealed class Zoning
             return;
         var height = ground.Heights[x, y];
         var hardship = height / HighestStreetMetres + ground.Heights.Slope(x, y).Length() / SteepestStreet * Maths.SmoothStep(-40, 110, height) + 0.15f * Patches[y, x];
-        var green = map.Uses[MapGrid.Index(x, y)] switch { LandUse.Suburb => 0.58f, LandUse.Urban => 0.92f, _ => 2 };
+        var green = map.Uses[MapGrid.Index(x, y)] switch { LandUse.Suburb => 0.48f, LandUse.Urban => 0.78f, _ => 2 };
         if (hardship > 0.5f)
             Clear(map, sketch, x, y, (hardship - 1) * 200, WildCover(x, y));
-        Clear(map, sketch, x, y, (Greens[x, y] - green) * 500, CoverOf(LandUse.Park, x, y));
+        Clear(map, sketch, x, y, (Greens[x, y] + 0.2f * Patches[2 * x, 2 * y] - green) * 450, CoverOf(LandUse.Park, x, y));
     }
 
     float FinalEdge(int x, int y)

@@ -128,7 +128,12 @@ sealed class Lots(CityGround ground, ClusterDefinition[] clusters, Obstacle[] re
 
             var foot = centre.AtHeight(ground.HeightAt(centre));
             var reach = size.Length() / 2;
-            var limit = ground.Airspace.ObstacleLimit(centre) - reach / 2;
+            var limit = ground.Airspace.ObstacleLimit(centre);
+
+            // Only near a corridor can a corner be lower than the middle by enough to matter.
+            if (limit - reach / 2 < foot.Y + height)
+                foreach (var corner in Footprints.Of(Footprint.Box))
+                    limit = Math.Min(limit, ground.Airspace.ObstacleLimit(centre + grid.ToMap(corner * size)));
             if (height >= Building.TowerMetres)
                 limit = Math.Min(limit, ground.Airspace.CruiseCeiling(centre));
             height = Math.Min(height, limit - foot.Y);
