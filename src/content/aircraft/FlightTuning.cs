@@ -18,7 +18,7 @@ sealed class FlightTuning(Performance figures, AirframeMeasures measures, Temper
     const float FastestYawSwing = 5;
 
     /// <summary>The share of the turning force that the elevator gives directly, so that the path follows the nose at once.</summary>
-    const float DirectLift = 0.4f;
+    const float DirectLift = 0.45f;
 
     /// <summary>The share of the roll at cruise that comes from turning the wing tips, which special features may change.</summary>
     const float TipRollShare = 0.3f;
@@ -99,10 +99,10 @@ sealed class FlightTuning(Performance figures, AirframeMeasures measures, Temper
 public static class StickFeel
 {
     /// <summary>The autopilot pulls four tenths of the stick to climb. With more than this it would zoom a light aircraft into a stall.</summary>
-    const float MostEvenPitchRateDps = 8;
+    const float MostEvenPitchRateDps = 7;
 
     /// <summary>An aircraft that cruises more slowly than this has still less speed to spend.</summary>
-    const float SlowKnots = 130;
+    const float SlowKnots = 120;
 
     public static float EvenPitchRateDps(this Performance figures) =>
         Math.Min(figures.PitchRateDps, MostEvenPitchRateDps * Math.Min(figures.CruiseKt / SlowKnots, 1));

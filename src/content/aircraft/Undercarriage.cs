@@ -16,6 +16,9 @@ static class Undercarriage
     /// <summary>Against each wheel's load. The rear wheels grip harder than the front ones, so a swerve dies out by itself.</summary>
     const float FrontGrip = 0.5f, RearGrip = 0.8f, TailWheelGrip = 1.6f;
 
+    /// <summary>The scrub of the two main tyres is all the rolling resistance there is; without it a stopped aircraft would creep on backward.</summary>
+    const float ToeInDegrees = 3;
+
     /// <summary>Full braking, as a share of gravity; and the share of the braking that would tip a tail-wheel aircraft on its nose.</summary>
     const float Braking = 0.35f, NoseOverMargin = 0.6f;
 
@@ -33,8 +36,12 @@ static class Undercarriage
         var mainLoad = (tuning.Weight - thirdLoad) / 2;
         var braking = stance.HasTailWheel ? Math.Min(Braking, NoseOverMargin * main.Z / (stance.Centre.Y - main.Y)) : Braking;
 
-        KxWheel Main(string name, int side) =>
-            Wheel(mounts, name, main with { X = side * main.X }, mainLoad, stance.HasTailWheel ? FrontGrip : RearGrip, braking * tuning.Weight / 2);
+        KxWheel Main(string name, int side)
+        {
+            var wheel = Wheel(mounts, name, main with { X = side * main.X }, mainLoad, stance.HasTailWheel ? FrontGrip : RearGrip, braking * tuning.Weight / 2);
+            wheel.suspensionAnchor.LocalEulerAngles = new(0, -side * ToeInDegrees, 0);
+            return wheel;
+        }
 
         KxWheel[] wheels = stance.HasTailWheel
             ? [Main("Left", -1), Main("Right", 1), Wheel(mounts, "Tail", third, thirdLoad, TailWheelGrip)]

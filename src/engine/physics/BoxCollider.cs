@@ -1,3 +1,4 @@
+using Jitter2.Collision;
 using Jitter2.LinearMath;
 
 namespace Ringway.Engine;
@@ -45,6 +46,22 @@ public sealed class BoxCollider : Collider
         return found;
     }
 
-    internal override bool Touches(in SweptHull hull, List<JTriangle> scratch) =>
-        LocalBounds.Overlaps(Bounds.Around(Node.ToLocalPoint(hull.Middle), default)) || hull.Overlaps(new SweptHull(this, default));
+    /// <summary>Only the part of the box near the hull is tested: rounding would blur the sides of one that is kilometres wide.</summary>
+    internal override bool Touches(in SweptHull hull, List<JTriangle> scratch)
+    {
+        if (!Matrix4x4.Invert(Node.WorldMatrix, out var toLocal))
+            return false;
+
+        var (near, box) = (hull.Bounds.Transformed(toLocal), LocalBounds);
+        return near.Overlaps(box)
+            && hull.Overlaps(new Part(new(Vector3.Max(near.Min - near.Size, box.Min), Vector3.Min(near.Max + near.Size, box.Max)), Node.WorldMatrix));
+    }
+
+    readonly struct Part(Bounds local, Matrix4x4 toWorld) : ISupportMappable
+    {
+        public void SupportMap(in JVector direction, out JVector result) => result = Vector3.Transform(
+            local.Center + Vector3.CopySign(local.Size / 2, Vector3.TransformNormal(direction, Matrix4x4.Transpose(toWorld))), toWorld);
+
+        public void GetCenter(out JVector point) => point = Vector3.Transform(local.Center, toWorld);
+    }
 }

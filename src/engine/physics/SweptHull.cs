@@ -20,7 +20,7 @@ readonly struct SweptHull : ISupportMappable
     public Bounds Bounds { get; }
 
     /// <summary>A point inside the hull.</summary>
-    public Vector3 Middle
+    Vector3 Middle
     {
         get
         {

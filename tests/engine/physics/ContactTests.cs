@@ -50,6 +50,18 @@ public sealed class ContactTests : PhysicsBench
         Assert.Equal(touches, log.Heard != "");
     }
 
+    [Theory, InlineData(0.75f, false), InlineData(0.65f, true)]
+    public void A_corner_dipping_into_a_vast_box_touches_it(float height, bool touches)
+    {
+        Ground.Add(new BoxCollider { Size = new(400_000, 2, 400_000), Center = -Vector3.UnitY });
+        var cube = AddCube(new(3, height, 7), trigger: true).Node;
+        cube.EulerAngles = new(45, 20, 0);
+        var log = cube.Add<ContactLog>();
+
+        Step();
+        Assert.Equal(touches, log.Heard != "");
+    }
+
     [Fact]
     public void Two_kinematic_triggers_both_hear_enter_stay_and_exit_if_their_layers_meet()
     {

@@ -1,0 +1,51 @@
+namespace Ringway.Game.Tests;
+
+public class AutopilotAndWindTests
+{
+    [Fact]
+    public void Asked_for_an_impossible_speed_the_autopilot_gives_full_power_and_no_more()
+    {
+        using var field = Cruising("cezna_172", out var panel);
+        panel.iasValue = 400;
+        field.Game.Run(60);
+        Assert.Equal(100, field.Game.Find<KxEngine>().rate, 0.5);
+    }
+
+    [Theory, InlineData("cezna_172", 300), InlineData("bart_g58", 30), InlineData("boing_777", 200)]
+    public void The_autopilot_turns_the_short_way_and_climbs_to_a_new_altitude(string airplane, int heading)
+    {
+        using var field = Cruising(airplane, out var panel);
+        (panel.headingValue, panel.altitudeValue) = (heading, 1300);
+        field.Game.Run(10);
+        Assert.Equal(heading < 180, field.Pilot.Bank > 0);
+
+        var lowest = float.MaxValue;
+        field.Fly(240, () => lowest = Math.Min(lowest, field.Pilot.Altitude));
+        Assert.InRange(lowest, 900, 1300);
+        Assert.InRange(field.Pilot.Altitude, 1280, 1320);
+        Assert.InRange(Angles.Signed(field.Pilot.Heading - heading), -3, 3);
+    }
+
+    [Theory, InlineData(90, 1), InlineData(270, -1)]
+    public void The_wind_pushes_its_way_and_is_not_stored_up_during_a_pause(int direction, int eastward)
+    {
+        using var field = new ProvingGround("cezna_172", windKnots: 25, windFrom: direction);
+        field.Launch(1000, 110);
+        field.Game.Run(2);
+        var drift = field.Pilot.Velocity.X;
+        Assert.InRange(drift * eastward, 0.3f, 1);
+
+        field.Game.Press(Key.Escape).Run(60).Click("Resume").Step(3);
+        Assert.Equal(drift, field.Pilot.Velocity.X, 0.2);
+    }
+
+    static ProvingGround Cruising(string airplane, out HUDAutoPilot panel)
+    {
+        var field = new ProvingGround(airplane);
+        field.Launch(AirTrials.Altitude, field.Book.CruiseKt, heading: 1);
+        field.Cruise(heading: 1, seconds: 40);
+        field.Pilot.HandsOff();
+        panel = field.Game.Click("autopilot").Click("AutoPilotSwitch").Find<HUDAutoPilot>();
+        return field;
+    }
+}
