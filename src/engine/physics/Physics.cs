@@ -127,12 +127,12 @@ public sealed class Physics(World world)
             return;
 
         var origin = solid.WorldBounds.Center + Vector3.UnitY * ProbeHeightMetres;
-        foreach (var corner in solid.Corners)
+        for (var i = 0; i < solid.Corners.Length; i++)
         {
-            var point = solid.Node.ToWorldPoint(corner);
+            var point = solid.Node.ToWorldPoint(solid.Corners[i]);
             var path = point + body.PointVelocity(point) * Clock.PhysicsStep + slack - origin;
             if (Raycast(origin, path, out var hit, path.Length(), contactMasks[solid.Node.Layer], solid.Group))
-                solver.Block(body, point, hit);
+                solver.Block(body, i, point, hit);
         }
     }
 }

@@ -13,7 +13,6 @@ sealed class Solver : IDisposable
 
     readonly Jitter2.World world = new() { Gravity = JVector.Zero, AllowDeactivation = false, PersistentContactManifold = false };
     readonly Dictionary<RigidBody, SolverBody> twins = [];
-    ulong contactCount;
 
     /// <summary>Hands over a body whose velocity already includes this step's forces.</summary>
     public void Put(RigidBody body)
@@ -29,17 +28,14 @@ sealed class Solver : IDisposable
     }
 
     /// <summary>Keeps a point of a body from passing the surface that was hit. The point need not have reached it yet.</summary>
-    public void Block(RigidBody body, Vector3 point, in RayHit surface)
+    /// <param name="pointId">Tells the body's points apart. A contact stays tied to the body that first used its pair of ids.</param>
+    public void Block(RigidBody body, int pointId, Vector3 point, in RayHit surface)
     {
         var foot = point - surface.Normal * Vector3.Dot(point - surface.Point, surface.Normal);
-        world.RegisterContact(0, ++contactCount, world.NullBody, twins[body], foot, point, surface.Normal);
+        world.RegisterContact(twins[body].RigidBodyId, (ulong)pointId, world.NullBody, twins[body], foot, point, surface.Normal);
     }
 
-    public void Step()
-    {
-        world.Step(Clock.PhysicsStep, multiThread: false);
-        contactCount = 0;
-    }
+    public void Step() => world.Step(Clock.PhysicsStep, multiThread: false);
 
     public void Take(RigidBody body)
     {

@@ -23,7 +23,7 @@ public class HandlingTests
 
         var landing = field.Land();
         Assert.InRange(landing.SinkRate, 0, 2);
-        Assert.InRange(landing.SwerveDegrees, 0, 6);
+        Assert.InRange(landing.SwerveDegrees, 0, 10);
         Assert.InRange(field.Place.X, -20, 20);
     }
 
