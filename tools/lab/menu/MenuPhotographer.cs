@@ -22,6 +22,7 @@ sealed class MenuPhotographer(Studio studio)
     {
         using var game = studio.NewGame();
         Showroom.Light(game.World.Lighting);
+        game.World.Lighting.LightDirection *= new Vector3(Math.Sign(seenFrom.X), 1, 1);
         var airframe = AirframeBuilder.Build(aircraft, new(aircraft.Key));
         AircraftPictures.FitEngines(airframe);
         airframe.Pose("Gear", 1);

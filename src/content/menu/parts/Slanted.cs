@@ -13,6 +13,14 @@ static class Slanted
 
     public static Sprite Drawing(string name) => Sprites.Svg("Menu/" + name);
 
+    /// <summary>The game's name, over a shadow that lifts it from a bright sky.</summary>
+    public static void Wordmark(this SceneObject parent, Place place)
+    {
+        var drop = place.SizeDelta.Y / 32;
+        parent.Picture("WordmarkShadow", place with { Position = place.Position + new Vector2(drop, -drop) }, Drawing("wordmark"), Night with { A = 0.6f });
+        parent.Picture("Wordmark", place, Drawing("wordmark"));
+    }
+
     /// <summary>Makes a rectangle a button that only its leaning shape takes presses for, and that lights up under the mouse.</summary>
     public static Button AsSlantedButton(this SceneObject node, Action click)
     {

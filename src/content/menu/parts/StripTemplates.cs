@@ -67,7 +67,7 @@ static class StripTemplates
     static void Airplane(SceneObject tile)
     {
         var frame = Tile(tile);
-        tile.Picture("AirplaneImage", Place.Top(2, 12, 376, 170), Theme.Icon("aircraft")).PreserveAspect = true;
+        tile.Picture("AirplaneImage", Place.Top(8, 12, 392, 172), Theme.Icon("aircraft")).PreserveAspect = true;
         tile.Label("AirplaneName", Place.BottomLeft(40, 16, 372, 46), "", 34, bold: true);
         tile.AsSlantedButton(tile.Add(new MenuButtonAirplane { myFrame = frame, chosenMark = ChosenMark(tile) }).OnClick);
     }

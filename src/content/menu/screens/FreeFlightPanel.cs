@@ -21,7 +21,7 @@ static class FreeFlightPanel
         // The list and its link rest behind the panel's place, and are seen only below it.
         var drawer = container.Window("Drawer", Place.Fill(0, 0, 0, Height)).Area("Rail", Place.TopBand(-Height, Height));
         var link = drawer.Picture("ImageMenuLink", Place.Top(0, 0, 64, LinkHeight) with { Pivot = Anchor.Bottom }, Slanted.Drawing("link"), Theme.Accent);
-        var list = drawer.Picture("SubMenuScrollable", Place.TopBand(0, ListHeight), null, Theme.Solid).Node;
+        var list = drawer.Picture("SubMenuScrollable", Place.TopBand(0, ListHeight), null, Theme.Solid with { A = 1 }).Node;
         list.Picture("Rule", Place.TopBand(0, 4), null, Theme.Accent);
 
         var panel = container.Picture("FreeFlightPanel", Place.TopBand(0, Height), null, Theme.Glass).Node;

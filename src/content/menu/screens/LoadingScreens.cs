@@ -6,10 +6,14 @@ namespace Ringway.Content.Menu;
 static class LoadingScreens
 {
     const float SkyWidth = 9600;
-    const float SkyTurnsPerSecond = 0.004f;
+    const float SkyTurnsPerSecond = 0.003f;
     const float BarWidth = 1400;
 
-    public static void BuildStart(World world) => Backdrop(world, "StartCanvas").Add<SplashController>();
+    public static void BuildStart(World world)
+    {
+        Backdrop(world, "StartCanvas").Add<SplashController>();
+        Showroom.PrepareAhead(world, SettingsStore.GetLastAirplane());
+    }
 
     public static void BuildLoading(World world)
     {
@@ -38,8 +42,8 @@ static class LoadingScreens
         var sky = screen.Area("BackgroundImage", Place.Center(SkyWidth * 0.36f, -20, SkyWidth, SkyWidth / Showroom.SkyAspect + 40));
         sky.Add(new BackgroundMenuMovement { background = sky.Add(new RawImage { Texture = MenuPictures.Sky(world.Resources) }), scrollSpeed = SkyTurnsPerSecond });
         if (MenuPictures.Named(world.Resources, MenuPictures.LoadingAirplaneName) is { } airplane)
-            screen.Picture("Airplane", Place.Center(120, -10, 760, 342), airplane).Node.Add<FakeAirplaneMovement>();
-        screen.Picture("Wordmark", Place.TopLeft(96, 72, 900, 200), Slanted.Drawing("wordmark"));
+            screen.Picture("Airplane", Place.Center(140, 20, 690, 310), airplane).Node.Add<FakeAirplaneMovement>();
+        screen.Wordmark(Place.TopLeft(96, 72, 900, 200));
         return screen;
     }
 

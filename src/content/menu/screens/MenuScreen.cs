@@ -11,8 +11,8 @@ static class MenuScreen
     const float SpinnerDegreesPerFrame = -7;
 
     static readonly Vector2 SideButton = new(520, 104);
-    static readonly Vector2 PlayButton = new(560, 168);
-    static readonly Vector2 Tab = new(440, 60);
+    static readonly Vector2 PlayButton = new(543, 168);
+    static readonly Vector2 Tab = new(360, 60);
 
     public static void Build(World world)
     {
@@ -24,13 +24,14 @@ static class MenuScreen
         var menu = screen.Area("GameMenu", Place.Fill());
         var play = Play(menu.Area("Actions", Place.Fill()), Destinations(menu));
         Airplanes(menu.Area("AirplanesArea", Place.Fill()), play);
-        PlateButton(play.Node.Parent!, "ButtonWeather", Place.BottomRight(Margin - 40, TileHeight + 278, SideButton.X, SideButton.Y), SidePlate("sun", "TIME AND WEATHER"),
+        PlateButton(play.Node.Parent!, "ButtonWeather", Place.BottomRight(Theme.Gap, TileHeight + 278, SideButton.X, SideButton.Y), SidePlate("sun", "TIME AND WEATHER"),
             () => controller.weatherDialog.Require<WeatherManager>().OnButtonClicked());
 
         var cover = screen.Picture("LoadingAirplanePanel", Place.Fill(), null, Color.Clear);
         var spinner = cover.Node.Picture("LoadingAirplanePanelAjax", Place.Sized(112, 112), Slanted.Drawing("spinner"));
         spinner.Node.Add(new RotateEntity { axis = Vector3.UnitZ, speed = SpinnerDegreesPerFrame });
-        screen.Add(new AirplanePreview { loadingPanel = cover, spinner = spinner, curtain = curtain, reflectionProbe = probe });
+        var preview = screen.Add(new AirplanePreview { loadingPanel = cover, spinner = spinner, curtain = curtain, reflectionProbe = probe });
+        preview.Coming += airplane => Showroom.PrepareAhead(world, airplane);
 
         WeatherDialog.Build(screen, menu);
         QuitDialog(screen, controller);
@@ -55,12 +56,12 @@ static class MenuScreen
     static ButtonFreeFlight Destinations(SceneObject menu)
     {
         var top = menu.Area("DestinationsArea", Place.Fill());
-        top.Picture("Wordmark", Place.TopLeft(Margin, TileHeight + 96, 585, 130), Slanted.Drawing("wordmark"));
+        top.Wordmark(Place.TopLeft(Margin, TileHeight + 96, 585, 130));
         var cities = Strip<MenuContainerCities>(top, "CitiesContainer", Place.TopBand(0, TileHeight));
-        PlateButton(top, "ImageCityPlus", Place.TopLeft(-Theme.Gap - 78, -ButtonFreeFlight.CityPlusY, Tab.X, Tab.Y), TabPlate("CITIES"), cities.Close);
+        PlateButton(top, "ImageCityPlus", Place.TopLeft(-Theme.Gap, -ButtonFreeFlight.CityPlusY, Tab.X, Tab.Y), TabPlate("CITIES"), cities.Close);
 
         var freeFlightImage = SidePlate("route", "FREE FLIGHT");
-        var image = top.Picture("ImageFreeFlight", Place.TopRight(Margin - 40, TileHeight + Theme.Gap, SideButton.X, SideButton.Y), freeFlightImage);
+        var image = top.Picture("ImageFreeFlight", Place.TopRight(Theme.Gap, TileHeight + Theme.Gap, SideButton.X, SideButton.Y), freeFlightImage);
         var toggle = image.Node.Add(new ButtonFreeFlight
         {
             freeFlightImage = freeFlightImage,
@@ -82,8 +83,8 @@ static class MenuScreen
 
     static ButtonPlay Play(SceneObject parent, ButtonFreeFlight toggle)
     {
-        var image = parent.Picture("ButtonPlay", Place.BottomRight(Margin - 20, TileHeight + 94, PlayButton.X, PlayButton.Y), Slanted.Plate(PlayButton, Slanted.Night));
-        var caption = new Vector2(PlayButton.X - 40, 62);
+        var image = parent.Picture("ButtonPlay", Place.BottomRight(Theme.Gap + 44, TileHeight + 94, PlayButton.X, PlayButton.Y), Slanted.Plate(PlayButton, Slanted.Night));
+        var caption = new Vector2(PlayButton.X - 39, 62);
         image.Node.Picture("CaptionPlate", Place.BottomLeft(-23, -caption.Y, caption.X, caption.Y), Slanted.Plate(caption, Slanted.Night));
         var play = image.Node.Add(new ButtonPlay
         {

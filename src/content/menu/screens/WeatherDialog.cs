@@ -87,6 +87,6 @@ static class WeatherDialog
         var tile = dialog.BlankButton(Skies[index], Place.TopLeft(1292 + index * 239, UpperRow, 227, UpperHeight), () => weather.changeWeather(index)).Node;
         tile.Picture("Picture", Place.Top(0, 24, 200, 150), Slanted.Drawing("weather" + index));
         tile.Label("Text", Place.BottomBand(20, 44, margin: 8), Skies[index], 32, bold: true);
-        return tile.Picture("Chosen", Place.Fill(), Theme.Frame, Theme.Accent);
+        return tile.Area("Chosen", Place.Fill()).Add(new Image { Sprite = Theme.Frame, Color = Theme.Accent, OutlineColor = Theme.Accent, OutlineWidth = 3 });
     }
 }

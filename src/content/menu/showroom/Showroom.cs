@@ -1,3 +1,5 @@
+using Ringway.Content.Airframes;
+
 namespace Ringway.Content.Menu;
 
 /// <summary>Where the menu's airplane flies: above a sea of clouds in the last sunlight, filmed in eight shots.</summary>
@@ -37,6 +39,19 @@ public static class Showroom
         eye.Add(new ShowroomLens { camera = camera, backdrop = backdrop, subject = probe });
         Wisps(probe.AddChild("Wisps", new(0, -48, WispRunMetres / 2)), world.Resources);
         return probe;
+    }
+
+    /// <summary>
+    /// Starts building an airplane's model on other threads, so that the window does not stall when it is shown; with
+    /// no name, that of the first airplane. What goes wrong here goes wrong again in the preview, which reports it.
+    /// </summary>
+    public static void PrepareAhead(World world, string airplane)
+    {
+        if (world.Graphics is null)
+            return;
+
+        var (resources, fleet) = (world.Resources, new Fleet(world.Resources));
+        Task.Run(() => Parallel.Invoke([.. AirframeBuilder.PreparationJobs(fleet.Has(airplane) ? fleet.Get(airplane) : fleet.All[0], resources)]));
     }
 
     /// <summary>The airplane is lit from higher than the clouds, or its wings would lie in shade.</summary>
@@ -105,7 +120,7 @@ public static class Showroom
     static Texture Wisp()
     {
         const int size = 128;
-        const float thickest = 0.5f;
+        const float thickest = 0.26f;
         return Texture.Generate("Wisp", size, size, (x, y) =>
         {
             var inside = Maths.SmoothStep(1, 0, (new Vector2(x, y) / (size / 2) - Vector2.One).Length());
