@@ -1,3 +1,5 @@
+using Ringway.Content.Airframes;
+
 namespace Ringway.Game.Tests;
 
 /// <summary>The live preview and the shots that film it.</summary>
@@ -25,6 +27,20 @@ public sealed class ShowroomTests
 
         Assert.Equal(8, shots.Count);
         Assert.Equal(place, aircraft.Node.Position);
+    }
+
+    [Fact]
+    public void Every_airplane_has_its_picture_and_flies_level_in_the_showroom()
+    {
+        using var game = GameDriver.InMenu();
+        foreach (var airplane in new Fleet(game.World.Resources).All)
+        {
+            game.ChooseAirplane(airplane.Group, airplane.Key).Run(3);
+
+            var preview = Assert.Single(game.World.FindAll<AircraftInfo>()).Node;
+            Assert.StartsWith(airplane.Key, preview.Name);
+            Assert.InRange(Angles.Signed(preview.Child("_model").EulerAngles.X), -4, 4);
+        }
     }
 
     [Fact]
