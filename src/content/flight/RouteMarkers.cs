@@ -40,8 +40,8 @@ public static class RouteMarkers
         ring.Add<Ring>();
         ring.Add(new RingDescription
         {
-            textMeshTitulo = Caption(ring, "Title", above: 46, height: 13, Color.White),
-            textMeshValor = Caption(ring, "Value", above: 23, height: 26, Amber),
+            textMeshTitulo = Caption(ring, "Title", above: 38, height: 11, Color.White),
+            textMeshValor = Caption(ring, "Value", above: 19, height: 22, Amber),
         });
     }
 
@@ -61,7 +61,7 @@ public static class RouteMarkers
     }
 
     static WorldText Caption(SceneObject ring, string name, float above, float height, Color color) =>
-        ring.AddChild(name, new(0, RingRadiusMetres + above, 0)).Add(new WorldText { Height = height, Color = color, FadeDistance = 6 * RingRadiusMetres });
+        ring.AddChild(name, new(0, RingRadiusMetres + above, 0)).Add(new WorldText { Height = height, OutlineWidth = 0.7f, Color = color, FadeDistance = 6 * RingRadiusMetres });
 
     /// <summary>A hoop that glows brightest on its inside, and is deep enough to be seen from the side.</summary>
     static void Band(MeshBuilder mesh, float radius, Color color)

@@ -1,4 +1,5 @@
 using Ringway.Content.Airframes;
+using Ringway.Content.Skylines;
 
 namespace Ringway.Lab;
 
@@ -12,6 +13,9 @@ public sealed class MissionPilot
     /// <summary>In seconds of flight: how softly the line is rejoined, how early a turn is begun, and how early it is slowed for.</summary>
     const float RejoinSeconds = 14, TurnLeadSeconds = 1.5f, SlowingSeconds = 30;
 
+    /// <summary>How far ahead towers are looked out for, how wide a berth they get, and how steeply they are climbed for.</summary>
+    const float LookoutMetres = 4500, BerthMetres = 200, AvoidingGradient = 0.06f;
+
     const float FlareSeconds = 5, TouchdownSink = 0.5f;
 
     readonly GameDriver game;
@@ -19,10 +23,11 @@ public sealed class MissionPilot
     readonly Pilot pilot;
     readonly GearManager gear;
     readonly KxControlAnimator flaps;
+    readonly Skyline skyline;
     RouteLine route = null!;
     int plan;
-    float along, right;
-    double nextTap;
+    float along, right, safeHeight;
+    double nextTap, nextLookout;
     bool goingAround;
 
     public MissionPilot(GameDriver game, KxGameManager manager)
@@ -30,6 +35,7 @@ public sealed class MissionPilot
         (this.game, this.manager) = (game, manager);
         pilot = new(game, new Fleet(game.World.Resources).Get(KxGameManager.currentAirplane!.name).Performance);
         (gear, flaps) = (game.Find<GearManager>(), game.Find<KxControlAnimator>());
+        skyline = Skyline.Of(game.World.Resources, KxGameManager.currentCityDefinition!.name);
     }
 
     public float ApproachKnots => Figures.LiftoffKt * 1.12f;
@@ -111,8 +117,27 @@ public sealed class MissionPilot
         var flareSink = TouchdownSink + Math.Max(pilot.Altitude, 0) / FlareSeconds;
         if (onFinal && (ToTouchdown < 0 || flareSink < Speed * Airplane.climbRate / 2 * Maths.RadiansPerDegree))
             pilot.HoldClimb(-flareSink);
+        else if (!onFinal && LookOut() > wanted)
+            pilot.HoldAltitude(safeHeight - KxPlaneControl.altimeterCorrection);
         else
-            pilot.HoldAltitude((onFinal ? wanted : Math.Max(wanted, 1.5f * SafeHeightMetres)) - KxPlaneControl.altimeterCorrection, rate);
+            pilot.HoldAltitude(wanted - KxPlaneControl.altimeterCorrection, rate);
+    }
+
+    /// <summary>The least height to be at now. The cruise of a free flight may lead through the tallest towers.</summary>
+    float LookOut()
+    {
+        if (game.World.Time.Now < nextLookout)
+            return safeHeight;
+
+        (nextLookout, safeHeight) = (game.World.Time.Now + 1, 1.5f * SafeHeightMetres);
+        for (var ahead = -BerthMetres; ahead < LookoutMetres; ahead += BerthMetres)
+        {
+            var point = route.At(along + ahead);
+            var harmless = point.Y - SafeHeightMetres;
+            if (point.Y >= Airplane.flyingAltitude && skyline.HighestNear(new(point.X, point.Z), BerthMetres, harmless) is var top && top > harmless)
+                safeHeight = Math.Max(safeHeight, top + SafeHeightMetres - Math.Max(ahead - 3 * BerthMetres, 0) * AvoidingGradient);
+        }
+        return safeHeight;
     }
 
     void RollOut()

@@ -35,7 +35,10 @@ public sealed class RecordsCheck : ILintCheck
     }
 }
 
-/// <summary>Whichever runways the player picks for a free flight, the rings stay clear of hills and towers.</summary>
+/// <summary>
+/// Whichever runways the player picks for a free flight, the climb-out and the glide slope are clear and no hill is in the way.
+/// A tower may reach into the cruise, where there is room to fly over it.
+/// </summary>
 public sealed class AirspaceCheck : ILintCheck
 {
     public IEnumerable<(string, Func<IEnumerable<string>>)> Subjects(Resources resources) =>
@@ -45,13 +48,16 @@ public sealed class AirspaceCheck : ILintCheck
 
     static IEnumerable<string> Obstructed(Resources resources, CityDefinition city, AircraftDefinition aircraft)
     {
-        var survey = new RouteSurvey(resources, city, MissionPlanner.RouteValues(aircraft));
+        var (values, ground) = (MissionPlanner.RouteValues(aircraft), CityGround.Of(resources, city.Key));
+        var survey = new RouteSurvey(resources, city, values);
         var (runways, others) = (MissionPlanner.Usable(aircraft, city).ToArray(), CityCatalog.All(resources).Where(other => other != city).ToArray());
         return runways.AsParallel().AsOrdered()
             .SelectMany(runway => runways.Select(end => (Name: $"{runway.Name} to {end.Name}", Route: survey.Between(runway, end)))
                 .Concat(others.Select(other => (Name: $"{runway.Name} to {other.Key}", Route: survey.Out(runway, other))))
                 .Concat(others.Select(other => (Name: $"{other.Key} to {runway.Name}", Route: survey.In(other, runway)))))
-            .Where(flight => flight.Route.Obstruction is not null)
-            .Select(flight => $"the route from {flight.Name} is obstructed at {flight.Route.Obstruction:0}");
+            .SelectMany(flight => flight.Route.Obstructions
+                .Where(point => point.Y < values.flyingAltitude || point.Y < ground.HeightAt(new(point.X, point.Z)) + RouteSurvey.ClearanceMetres)
+                .Take(1)
+                .Select(point => $"the route from {flight.Name} is obstructed {point.X:0} m east, {point.Z:0} m north, {point.Y:0} m up"));
     }
 }

@@ -3,17 +3,18 @@ using Ringway.Content.Skylines;
 
 namespace Ringway.Lab;
 
-/// <param name="Obstruction">The first point at which the route comes too near the ground or something on it.</param>
-public sealed record SurveyedRoute(float Metres, float TurnDegrees, Vector3? Obstruction, bool LeavesCity)
+/// <param name="Obstructions">The points at which the route comes too near the ground or something on it.</param>
+public sealed record SurveyedRoute(float Metres, float TurnDegrees, Vector3[] Obstructions, bool LeavesCity)
 {
-    public bool IsClear => Obstruction is null && !LeavesCity;
+    public bool IsClear => Obstructions.Length == 0 && !LeavesCity;
 }
 
 /// <summary>Lays out routes as the game would, without a scene, and looks at what lies under them.</summary>
 public sealed class RouteSurvey(Resources resources, CityDefinition city, DefinitionAirplane airplane)
 {
+    public const float ClearanceMetres = 45;
+
     const float SampleMetres = 100;
-    const float ClearanceMetres = 45;
 
     /// <summary>How far beside the rings a pilot may fairly be.</summary>
     const float CorridorMetres = 110;
@@ -63,7 +64,7 @@ public sealed class RouteSurvey(Resources resources, CityDefinition city, Defini
         return new(
             legs.Sum(leg => Vector3.Distance(leg.From, leg.To)),
             legs.Zip(legs.Skip(1), (before, after) => Math.Abs(Angles.Signed(after.Heading - before.Heading))).Sum(),
-            legs.SelectMany(leg => RoutePlan.Between(leg.From, leg.To, SampleMetres)).Where(IsObstructed).Cast<Vector3?>().FirstOrDefault(),
+            [.. legs.SelectMany(leg => RoutePlan.Between(leg.From, leg.To, SampleMetres)).Where(IsObstructed)],
             plan.Points.Any(point => Math.Max(Math.Abs(point.X), Math.Abs(point.Z)) > CityDefinition.HalfSize));
     }
 

@@ -3,7 +3,7 @@ namespace Ringway.Engine;
 /// <summary>Something drawn in a rectangle of a canvas.</summary>
 public abstract class Graphic : UiComponent
 {
-    static readonly Vector2[] OutlineCorners = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
+    internal static readonly Vector2[] OutlineCorners = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
 
     Vector4 tint = Vector4.One;
     Vector4 fadeFrom;

@@ -3,6 +3,8 @@ namespace Ringway.Engine;
 /// <summary>A text that stands in the 3D world, on its object's x-y plane, and reads rightly when seen along z.</summary>
 public sealed class WorldText : DynamicRenderer
 {
+    const float OutlineOpacity = 0.5f;
+
     static readonly Vector2 NoLimit = new(float.MaxValue);
 
     readonly TextLayout layout = new();
@@ -14,6 +16,9 @@ public sealed class WorldText : DynamicRenderer
 
     /// <summary>The font size, in the object's units.</summary>
     public float Height { get; set; } = 1;
+
+    /// <summary>A dark edge that sets it off from any sky, in the object's units.</summary>
+    public float OutlineWidth { get; set; }
 
     /// <summary>The point of the text that lies at the object's origin.</summary>
     public Vector2 Align { get; set; } = Anchor.Center;
@@ -27,6 +32,9 @@ public sealed class WorldText : DynamicRenderer
         if (alpha == 0)
             return;
         layout.Arrange(Value, font ??= Resources.Load<IFont>(Fonts.Bold), Height, NoLimit, wrap: false);
-        layout.Paint(World.Ui.InWorld(list, this).With(Matrix3x2.Identity, Color with { A = Color.A * alpha }), default, Align);
+        var painter = World.Ui.InWorld(list, this);
+        foreach (var corner in OutlineWidth > 0 ? Graphic.OutlineCorners : [])
+            layout.Paint(painter.With(Matrix3x2.CreateTranslation(corner * OutlineWidth), Color.Black with { A = OutlineOpacity * alpha * alpha }), default, Align);
+        layout.Paint(painter.With(Matrix3x2.Identity, Color with { A = Color.A * alpha }), default, Align);
     }
 }
