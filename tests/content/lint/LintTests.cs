@@ -5,8 +5,11 @@ namespace Ringway.Content.Tests;
 public class LintTests
 {
     [Fact]
-    public void The_games_own_content_has_no_problems() =>
-        Assert.Equal("", string.Join('\n', LintCommand.Examine(GameDriver.Content, Discovery.All<ILintCheck>())));
+    public void The_games_own_content_has_no_problems()
+    {
+        var problems = LintCommand.Examine(GameDriver.Content, Discovery.All<ILintCheck>());
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
 
     [Fact]
     public void Every_problem_of_a_spoilt_tree_is_reported_in_one_run()

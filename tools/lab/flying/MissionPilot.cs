@@ -134,7 +134,7 @@ public sealed class MissionPilot
         {
             var point = route.At(along + ahead);
             var harmless = point.Y - SafeHeightMetres;
-            if (point.Y >= Airplane.flyingAltitude && skyline.HighestNear(new(point.X, point.Z), BerthMetres, harmless) is var top && top > harmless)
+            if (point.Y > Airplane.flyingAltitude - 1 && skyline.HighestNear(new(point.X, point.Z), BerthMetres, harmless) is var top && top > harmless)
                 safeHeight = Math.Max(safeHeight, top + SafeHeightMetres - Math.Max(ahead - 3 * BerthMetres, 0) * AvoidingGradient);
         }
         return safeHeight;

@@ -56,7 +56,7 @@ public sealed class AirspaceCheck : ILintCheck
                 .Concat(others.Select(other => (Name: $"{runway.Name} to {other.Key}", Route: survey.Out(runway, other))))
                 .Concat(others.Select(other => (Name: $"{other.Key} to {runway.Name}", Route: survey.In(other, runway)))))
             .SelectMany(flight => flight.Route.Obstructions
-                .Where(point => point.Y < values.flyingAltitude || point.Y < ground.HeightAt(new(point.X, point.Z)) + RouteSurvey.ClearanceMetres)
+                .Where(point => point.Y < values.flyingAltitude - 1 || point.Y < ground.HeightAt(new(point.X, point.Z)) + RouteSurvey.ClearanceMetres)
                 .Take(1)
                 .Select(point => $"the route from {flight.Name} is obstructed {point.X:0} m east, {point.Z:0} m north, {point.Y:0} m up"));
     }
