@@ -1,4 +1,5 @@
 using Ringway.Content;
+using Ringway.Content.Menu;
 using Ringway.Desktop;
 using Ringway.Launcher;
 
@@ -35,6 +36,9 @@ static int Play(Options options)
     var scene = options.Scene ?? scenes[0];
     if (!scenes.Contains(scene))
         throw new OptionException($"There is no scene '{scene}'; there are {string.Join(", ", scenes)}.");
+
+    if (options.Scene is null)
+        MenuContent.WarmUp(world);
 
     using var window = GlWindow.Open("Ringway", options.Size.Width, options.Size.Height, options.Fullscreen);
     using var host = new DesktopHost(world, window);

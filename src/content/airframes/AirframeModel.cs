@@ -12,6 +12,7 @@ sealed class AirframeModel
         var shop = new Workshop(aircraft, stowed);
         (Aircraft, Root, atlas, Measures) = (aircraft, shop.Hull, shop.Atlas, new(aircraft));
         Livery = Art.Paint(aircraft.Key + " livery", atlas.Width, atlas.Height, canvas => new LiveryPainter(aircraft, canvas).Paint(atlas));
+        Livery.DrawnOnly = true;
         occlusion = new(() => new(Skin.Select(part => part.Sheet), Math.Max(Measures.Span, Measures.Length)));
         meshes = Root.WithDescendants.Where(part => part.Sheet.Indices.Count > 0).ToDictionary(part => part, part => new Mesh(part.Name, () => Bake(part)));
         Whole = new(aircraft.Key, BakeWhole);

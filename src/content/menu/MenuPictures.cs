@@ -40,7 +40,11 @@ public static class MenuPictures
     public static Texture? Sky(Resources resources) => resources.TryLoad<Texture>($"{Folder}/{SkyName}");
 
     /// <summary>It is only ever magnified, so it needs no smaller copies.</summary>
-    static Texture Panorama(Texture decoded) => new(decoded.Name, decoded.Width, decoded.Height, () => decoded.Pixels) { MipMaps = false };
+    static Texture Panorama(Texture decoded)
+    {
+        (decoded.MipMaps, decoded.Wrap, decoded.DrawnOnly) = (false, TextureWrap.Repeat, true);
+        return decoded;
+    }
 
     /// <summary>An airplane is a cut-out and stays as it is; a group or a city is cut to a button's shape. A damaged file counts as missing.</summary>
     static Sprite? Picture(string name, byte[] file)

@@ -7,6 +7,9 @@ sealed unsafe class GpuTexture : IDisposable
 {
     public const int CubeFaces = 6;
 
+    /// <summary>A city has several pictures this large. Each gives its pixels back before the next is copied, which keeps the peak down.</summary>
+    const int HugePixels = 4_000_000;
+
     readonly GL gl;
     int version = -1;
     (TextureWrap, bool, float)? sampling;
@@ -32,6 +35,8 @@ sealed unsafe class GpuTexture : IDisposable
             version = texture.Version;
             Upload(texture);
             texture.Uploaded();
+            if (texture.DrawnOnly && texture.Width * texture.Height >= HugePixels)
+                Memory.GiveBack();
             if (mipMaps)
                 gl.GenerateMipmap(Kind);
         }

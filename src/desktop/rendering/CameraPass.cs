@@ -14,9 +14,11 @@ sealed class CameraPass(GL gl, Painter painter, GpuResources resources, bool cli
     static readonly Mesh Dome = MeshBuilder.Deferred("Dome", mesh => mesh.Box(Vector3.Zero, Vector3.One));
 
     readonly DrawQueue queue = new();
+    readonly DrawQueue coverQueue = new();
     readonly ShadowMap shadows = new(gl, painter);
 
-    public void Draw(Camera camera, in View view, Texture target)
+    /// <summary>Nothing is shaded where the <paramref name="cover"/>, a camera that draws on top of this one later, will hide it.</summary>
+    public void Draw(Camera camera, in View view, Texture target, Camera? cover = null)
     {
         var (world, quality) = (camera.World, camera.World.Quality.Profile);
         resources.Begin(quality);
@@ -39,9 +41,27 @@ sealed class CameraPass(GL gl, Painter painter, GpuResources resources, bool cli
         framebuffer.BindForScene();
         if (camera.Clear != ClearMode.Nothing)
             painter.Clear(startsPicture ? camera.Background : null);
+        if (cover is not null)
+            Mask(cover, View.Of(cover, (float)target.Width / target.Height), uniforms, quality);
         painter.Upload(queue.Triangles);
         DrawSlices(camera, view, uniforms, shadowed ? ShaderUse.ReceivesShadows : ShaderUse.Plain, quality.Level);
         queue.Clear();
+    }
+
+    /// <summary>Puts the cover's solid meshes into the depth buffer, nearer than anything.</summary>
+    void Mask(Camera cover, in View view, in FrameUniforms uniforms, in QualityProfile quality)
+    {
+        coverQueue.GatherSolids(cover, view, quality);
+        if (coverQueue.IsEmpty)
+            return;
+
+        gl.ColorMask(false, false, false, false);
+        gl.DepthRange(1.0, 1.0);
+        painter.Begin(view, uniforms with { Eye = view.Eye }, ShaderUse.DepthOnly, quality.Level);
+        painter.Draw(coverQueue.Opaque);
+        gl.DepthRange(0.0, 1.0);
+        gl.ColorMask(true, true, true, true);
+        coverQueue.Clear();
     }
 
     void DrawSlices(Camera camera, in View view, in FrameUniforms uniforms, ShaderUse use, int quality)

@@ -36,6 +36,15 @@ sealed class DrawQueue
         blended.Sort(FarFirst);
     }
 
+    /// <summary>The meshes that hide all that is behind them.</summary>
+    public void GatherSolids(Camera camera, in View view, in QualityProfile quality)
+    {
+        Clear();
+        foreach (var renderer in camera.World.FindAll<MeshRenderer>())
+            if (Shows(camera, renderer) && renderer.Material is { Blend: Blend.Opaque } material && !material.Variant.Contains("CUTOUT"))
+                AddMesh(renderer, view, view, quality);
+    }
+
     /// <summary>What casts a shadow into the light's view, at the level of detail at which the camera sees it.</summary>
     public void GatherCasters(Camera camera, in View view, in View light, in QualityProfile quality)
     {

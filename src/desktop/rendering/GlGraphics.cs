@@ -20,7 +20,7 @@ public sealed class GlGraphics : IGraphics
         var gl = window.Gl;
         Capabilities = capabilities ?? GlCapabilities.Of(gl);
         resources = new(gl, Capabilities);
-        painter = new(gl, resources, new(gl, files), Capabilities.ClipControl);
+        painter = new(gl, resources, new(gl, files), Capabilities);
         cameraPass = new(gl, painter, resources, Capabilities.ClipControl);
     }
 
@@ -47,11 +47,12 @@ public sealed class GlGraphics : IGraphics
             painter.Clear(Color.Black);
         }
 
+        var cover = cameras.FindLast(static camera => camera.Target is null) is { Clear: ClearMode.DepthOnly } last ? last : null;
         foreach (var camera in cameras)
             if (camera.Target is { } target)
                 Render(camera, target);
             else
-                DrawCamera(camera, Screen);
+                DrawCamera(camera, Screen, camera == cover ? null : cover);
         cameras.Clear();
         resources.Framebuffers[Screen].Resolve();
 
@@ -108,7 +109,8 @@ public sealed class GlGraphics : IGraphics
     /// <summary>Frees the GPU's copies of what the garbage collector has taken, and of what has long been idle.</summary>
     public void FreeUnused() => resources.Sweep();
 
-    void DrawCamera(Camera camera, RenderTarget target) => cameraPass.Draw(camera, View.Of(camera, (float)target.Width / target.Height), target);
+    void DrawCamera(Camera camera, RenderTarget target, Camera? cover = null) =>
+        cameraPass.Draw(camera, View.Of(camera, (float)target.Width / target.Height), target, cover);
 
     void FitScreen(World world)
     {

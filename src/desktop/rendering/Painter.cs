@@ -8,6 +8,8 @@ sealed unsafe class Painter
     /// <summary>A float depth's smallest step is too small to outweigh the rounding across a large triangle.</summary>
     const float DepthStepsPerBias = 16;
 
+    const int DrawsPerFlush = 48;
+
     /// <summary>Takes depth from 0..1 to the -1..1 that OpenGL expects without clip control.</summary>
     static readonly Matrix4x4 ToSignedDepth = Matrix4x4.Identity with { M33 = 2, M43 = -1 };
 
@@ -15,7 +17,7 @@ sealed unsafe class Painter
     readonly GpuResources resources;
     readonly ShaderLibrary shaders;
     readonly VertexStream stream;
-    readonly bool clipControl;
+    readonly GlCapabilities capabilities;
 
     Pass pass;
     ShaderProgram? program;
@@ -25,25 +27,25 @@ sealed unsafe class Painter
     (bool TwoSided, bool Mirrored)? faces;
     float depthBias;
 
-    public Painter(GL gl, GpuResources resources, ShaderLibrary shaders, bool clipControl)
+    public Painter(GL gl, GpuResources resources, ShaderLibrary shaders, GlCapabilities capabilities)
     {
-        (this.gl, this.resources, this.shaders, this.clipControl, stream) = (gl, resources, shaders, clipControl, new(gl));
+        (this.gl, this.resources, this.shaders, this.capabilities, stream) = (gl, resources, shaders, capabilities, new(gl));
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());
         gl.Enable(EnableCap.TextureCubeMapSeamless);
         gl.DepthFunc(DepthFunction.Gequal);
         gl.ClearDepth(0);
-        if (clipControl)
+        if (capabilities.ClipControl)
             gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.ZeroToOne);
     }
 
     public int Triangles { get; set; }
     public int DrawCalls { get; set; }
 
-    public void Begin(in View view, FrameUniforms uniforms, ShaderUse use, int quality)
+    public void Begin(in View view, FrameUniforms uniforms, ShaderUse use, int quality, bool bothSides = false)
     {
-        (pass, loaded) = (new(view.Eye, view.HalfHeight < 0, use, quality), default);
-        uniforms.ViewProjection = clipControl ? view.ViewProjection : view.ViewProjection * ToSignedDepth;
-        uniforms.FarDepth = clipControl ? 0 : -1;
+        (pass, loaded) = (new(view.Eye, view.HalfHeight < 0, bothSides, use, quality), default);
+        uniforms.ViewProjection = capabilities.ClipControl ? view.ViewProjection : view.ViewProjection * ToSignedDepth;
+        uniforms.FarDepth = capabilities.ClipControl ? 0 : -1;
         gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(FrameUniforms), &uniforms, BufferUsageARB.StreamDraw);
     }
 
@@ -80,7 +82,7 @@ sealed unsafe class Painter
             return;
 
         SetDepth(material.DepthTest, material.Blend == Blend.Opaque);
-        SetFaces(material.TwoSided || pass.Use.HasFlag(ShaderUse.DepthOnly), pass.TurnedOver != model.GetDeterminant() < 0);
+        SetFaces(material.TwoSided || pass.BothSides, pass.TurnedOver != model.GetDeterminant() < 0);
         model.Translation -= pass.Eye;
         shader.SetModel(model);
         Count(resources.Meshes[mesh].Draw());
@@ -99,7 +101,13 @@ sealed unsafe class Painter
         Count(stream.Draw(batch.First, batch.Count));
     }
 
-    void Count(int triangles) => (Triangles, DrawCalls) = (Triangles + triangles, DrawCalls + 1);
+    /// <summary>A software renderer fills no pixel before a flush. Flushing early lets its threads do that while this one goes on with the vertices.</summary>
+    void Count(int triangles)
+    {
+        (Triangles, DrawCalls) = (Triangles + triangles, DrawCalls + 1);
+        if (capabilities.IsSoftware && DrawCalls % DrawsPerFlush == 0)
+            gl.Flush();
+    }
 
     ShaderProgram? Load(Material material, Texture? given)
     {
@@ -170,5 +178,5 @@ sealed unsafe class Painter
             gl.Disable(feature);
     }
 
-    readonly record struct Pass(Vector3 Eye, bool TurnedOver, ShaderUse Use, int Quality);
+    readonly record struct Pass(Vector3 Eye, bool TurnedOver, bool BothSides, ShaderUse Use, int Quality);
 }

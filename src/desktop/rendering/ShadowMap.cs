@@ -45,7 +45,7 @@ sealed unsafe class ShadowMap(GL gl, Painter painter)
 
             gl.Viewport(cascade * Size, 0, Size, Size);
             casters.GatherCasters(camera, view, light, quality);
-            painter.Begin(light, uniforms with { Eye = light.Eye }, ShaderUse.DepthOnly, quality.Level);
+            painter.Begin(light, uniforms with { Eye = light.Eye }, ShaderUse.DepthOnly, quality.Level, bothSides: true);
             painter.Draw(casters.Opaque);
 
             var toTexture = Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, DepthBiasTexels * texel / (light.Far - light.Near));

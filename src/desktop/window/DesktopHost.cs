@@ -24,6 +24,7 @@ public sealed class DesktopHost : IDisposable
         (this.world, this.window) = (world, window);
         world.Graphics = Graphics = new(window, world.Resources.Files);
         world.Scenes.PrepareInBackground = true;
+        world.Scenes.Loaded += _ => SettleIn();
         Graphics.Presented += Show;
         input = new(world.Input.Feed, window, phone: world.Device.Platform != Platform.Desktop);
         sound = new(world.Audio);
@@ -88,6 +89,18 @@ public sealed class DesktopHost : IDisposable
 
         if (screenKeptAwake != device.ScreenNeverSleeps)
             _ = (screenKeptAwake = device.ScreenNeverSleeps) ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    /// <summary>Lets go of the last scene, and paints the new one's textures on other threads, also those of hidden things such as the cockpit.</summary>
+    void SettleIn()
+    {
+        Memory.GiveBack();
+        Graphics.FreeUnused();
+
+        // A failure is kept by the texture, and reported when it is drawn.
+        var renderers = world.Roots.SelectMany(root => root.GetAllInChildren<Renderer>(includeHidden: true));
+        foreach (var texture in renderers.SelectMany(renderer => renderer.Material?.Textures ?? []).Distinct())
+            _ = Task.Run(texture.Prepare);
     }
 
     void Show()

@@ -39,6 +39,8 @@ public sealed class Material(string name, string shader)
         .. keywords,
         .. floats.Keys.Concat(vectors.Keys).Concat(textures.Keys).Order(StringComparer.Ordinal).Select(property => "HAS" + property)]);
 
+    public IEnumerable<Texture> Textures => textures.Values.OfType<Texture>();
+
     public Color Color
     {
         get => GetColor(MainColor);

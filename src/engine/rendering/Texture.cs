@@ -20,7 +20,7 @@ public class Texture
     public int Width { get; }
     public int Height { get; }
     public TextureWrap Wrap { get; set; }
-    public bool MipMaps { get; init; } = true;
+    public bool MipMaps { get; set; } = true;
 
     /// <summary>With more than one, the picture is a stack of equal layers, the first at the bottom, for a <c>sampler2DArray</c>.</summary>
     public int Layers { get; init; } = 1;
@@ -28,7 +28,7 @@ public class Texture
     public Color32[] Pixels => pixels.Value;
 
     /// <summary>For a large picture that is only ever drawn: its pixels are let go once the renderer has its own copy.</summary>
-    public bool DrawnOnly { get; init; }
+    public bool DrawnOnly { get; set; }
 
     /// <summary>Counts the calls of <see cref="MarkChanged"/>.</summary>
     public int Version { get; private set; }

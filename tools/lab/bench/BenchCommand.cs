@@ -9,9 +9,9 @@ public sealed class BenchCommand : ILabCommand
     const string Airplane = "boing_777";
     const string City = "newyork";
     const int Scattered = 2;
-    const int Storm = 3;
     const float HarbourMetres = 450;
     const float HarbourHeading = 28;
+    const float OpeningSeconds = 5;
     const float SimulatedSeconds = 60;
 
     public string Name => "bench";
@@ -23,15 +23,16 @@ public sealed class BenchCommand : ILabCommand
         arguments.Done();
 
         double menuSeconds, flightSeconds, stallSeconds;
-        using (var run = new BenchRun(quality))
+        using (var run = new BenchRun(quality, "airliners", Airplane))
         {
             var game = run.Game.SetWeather(clouds: Scattered);
             menuSeconds = Launch(run);
             Measure("menu");
 
             flightSeconds = Play(run);
+            var flightStart = game.World.Time.RealNow;
+            run.PlayUntil(() => game.World.Time.RealNow > flightStart + OpeningSeconds);
             stallSeconds = run.LongestStall.TotalSeconds;
-            game.SkipFlyIn();
             Measure("runway");
 
             FlyUpTheHarbour(game);
@@ -39,9 +40,9 @@ public sealed class BenchCommand : ILabCommand
             FlyUpTheHarbour(game.Press(Key.Digit1));
             Measure("cockpit");
 
-            game.SetWeather(clouds: Storm).StartFlight(Airplane, City);
-            run.PlayUntil(() => game.Find<KxCloudSystem>().isRaining);
-            FlyUpTheHarbour(game.SkipFlyIn());
+            var weather = game.Find<SkyWeather>();
+            (weather.Coverage, weather.Atmosphere) = (CloudCoverage.Overcast, Atmosphere.Storm);
+            FlyUpTheHarbour(game.Press(Key.Digit3));
             Measure("storm");
 
             void Measure(string scene)
@@ -65,7 +66,6 @@ public sealed class BenchCommand : ILabCommand
     /// <summary>Seconds from the start of this process until the menu shows its airplane.</summary>
     static double Launch(BenchRun run)
     {
-        SettingsStore.SetLastAirplane("airliners", Airplane);
         run.Game.Open(SceneNames.Start);
         run.PlayUntil(() => run.Game.World.Find<AircraftInfo>() is not null && !run.Game.Menu.preview.IsChanging);
         return (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Ringway.Content.Menu;
 using Ringway.Desktop;
 
 namespace Ringway.Lab;
@@ -10,14 +11,18 @@ sealed class BenchRun : IDisposable
     const float FrameSeconds = 1f / 60;
     const float WaitLimitSeconds = 120;
 
-    readonly GlWindow window = GlWindow.Open("Ringway bench", Studio.Width, Studio.Height, fullscreen: false);
+    readonly GlWindow window;
     readonly DesktopHost host;
     readonly TimedGraphics graphics;
     Floor? floor;
 
-    public BenchRun(int quality)
+    /// <summary>Starts as the launcher does, for a player who last flew that airplane.</summary>
+    public BenchRun(int quality, string group, string airplane)
     {
         Game = new(quality: quality, resources: GameContent.Load(ResourceFiles.Locate()));
+        SettingsStore.SetLastAirplane(group, airplane);
+        MenuContent.WarmUp(Game.World);
+        window = GlWindow.Open("Ringway bench", Studio.Width, Studio.Height, fullscreen: false);
         host = new(Game.World, window);
         Game.World.Graphics = graphics = new(host.Graphics);
     }

@@ -85,6 +85,7 @@ sealed class Cabin(SceneObject node, SceneObject aircraft)
     public void Finish()
     {
         material.Texture = atlas.ToTexture("Panels");
+        material.Texture.DrawnOnly = true;
         node.Add(new MeshRenderer { Mesh = Fixed.ToMesh(node.Name, Openness, default, Quaternion.Identity), Material = material });
         foreach (var part in parts)
             part.Node.Add(new MeshRenderer { Mesh = part.Shapes.ToMesh(part.Node.Name, _ => MovingPartOpenness, part.Pivot, part.Rotation), Material = material });
