@@ -7,7 +7,10 @@ public sealed class KeyStick(GameDriver game, string axisName)
     const float Grain = 0.05f;
 
     readonly Axis axis = game.World.Input.Binding(axisName);
-    Key? held;
+
+    /// <summary>The pilot of the leg before may have left a key down.</summary>
+    Key? held = HeldKey(game.World.Input, axisName);
+
     float owed;
 
     public void Hold(float value)
@@ -24,6 +27,9 @@ public sealed class KeyStick(GameDriver game, string axisName)
         owed = 0;
         Press(null);
     }
+
+    static Key? HeldKey(Input input, string axisName) =>
+        new[] { input.Binding(axisName).Positive, input.Binding(axisName).Negative }.FirstOrDefault(key => key is { } down && input.IsHeld(down));
 
     void Press(Key? key)
     {
