@@ -39,6 +39,25 @@ public class AutopilotAndWindTests
         Assert.Equal(drift, field.Pilot.Velocity.X, 0.2);
     }
 
+    [Fact]
+    public void Turbulence_shakes_the_aircraft_up_and_down_in_still_air_and_far_less_near_the_ground()
+    {
+        static float Shaking(int turbulence, float height)
+        {
+            using var field = new ProvingGround("cezna_172", turbulence: turbulence);
+            var climbs = Enumerable.Range(0, 100).Select(_ =>
+            {
+                field.Launch(height, 110);
+                return field.Pilot.Velocity.Y;
+            }).Skip(5).ToArray();
+            return climbs.Max() - climbs.Min();
+        }
+
+        var aloft = Shaking(4, 1000);
+        Assert.InRange(Shaking(0, 1000) / aloft, 0, 0.03);
+        Assert.InRange(Shaking(4, 15) / aloft, 0.05, 0.2);
+    }
+
     static ProvingGround Cruising(string airplane, out HUDAutoPilot panel)
     {
         var field = new ProvingGround(airplane);

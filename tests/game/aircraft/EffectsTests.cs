@@ -64,4 +64,33 @@ public class EffectsTests
         field.Game.Run(1.3f);
         Assert.Equal((0, 1, 0), (sounds.Passanger.Volume, sounds.PassangerScreaming.Volume, sounds.Wind.Volume));
     }
+
+    [Theory, InlineData("cezna_172", 0.25f, 0), InlineData("gullwing_4", 0.5f, 0), InlineData("fighter_15", 0, 1)]
+    public void The_wind_is_heard_inside_a_propeller_aircraft_and_outside_a_jet(string airplane, float inside, float outside)
+    {
+        using var field = new ProvingGround(airplane);
+        field.Launch(3000, 150);
+        float Share(string view) => field.Game.View(view).Run(0.2f).Find<KxPlaneSoundControl>().Wind.Volume / (field.Aircraft.Speed / 100);
+
+        Assert.Equal(inside, Share("Cockpit"), 0.02);
+        Assert.Equal(outside, Share("Orbit"), 0.02);
+    }
+
+    [Fact]
+    public void A_wing_tip_light_throws_a_glow_that_widens_with_height_until_it_is_too_high()
+    {
+        using var field = new ProvingGround("cezna_172");
+        var light = field.Game.World.Find("LIGHT_GREEN")!.GetInChildren<LightBlinking>()!;
+        var glow = light.floorLight.Require<Renderer>();
+
+        field.Launch(7, 110);
+        field.Game.Run(0.3f);
+        Assert.True(glow.Enabled);
+        Assert.Equal(light.Node.Position.Y, glow.Node.LocalScale.X, 0.1);
+        Assert.Equal(0, glow.Node.Position.Y, 0.1);
+
+        field.Launch(12, 110);
+        field.Game.Run(0.3f);
+        Assert.False(glow.Enabled);
+    }
 }

@@ -103,4 +103,15 @@ public class HandlingTests
         Assert.All([Roll(field => field.Pilot.Tap(Key.Slash)), Roll(field => field.Pilot.Reverse()), Roll(brakes: true)],
             helped => Assert.InRange(helped / coasting, 0.05f, 0.85f));
     }
+
+    [Theory, InlineData(11, true), InlineData(8, false)]
+    public void The_touchdown_after_a_flight_takes_the_sink_out_at_once_but_that_after_a_hop_does_not(float airborneSeconds, bool settled)
+    {
+        using var field = new ProvingGround("cezna_172");
+        field.Launch(1000, 110);
+        field.Game.Run(airborneSeconds);
+        field.Launch(2, 70, pitch: -3);
+        field.Game.RunUntil(() => field.Aircraft.grounded, 1);
+        Assert.Equal(settled, field.Pilot.Velocity.Y > -0.5f);
+    }
 }

@@ -86,6 +86,46 @@ public class SystemsTests
         Assert.Equal((KxExtra.EXTRA_DOWN, 0), (feature.EXTRA_STATE, Clip(field, "Extra").NormalizedTime));
     }
 
+    [Theory, InlineData(0, 0), InlineData(250, 1)]
+    public void Pulling_back_bends_the_wings_only_at_speed(float knots, float bend)
+    {
+        using var field = new ProvingGround("embrar_190");
+        if (knots > 0)
+            field.Launch(3000, knots);
+        field.Game.Feed.Press(Key.Down);
+        field.Game.Run(3);
+        Assert.Equal(bend, Clip(field, "Wing").NormalizedTime, 0.1);
+
+        field.Game.Feed.Release(Key.Down);
+        field.Game.Run(3);
+        Assert.Equal(0, Clip(field, "Wing").NormalizedTime, 0.1);
+    }
+
+    [Theory]
+    [InlineData("delta_sst", Key.Right, 0, 1, 0, 0), InlineData("fighter_15", Key.Left, 1, 0, 0, 0)]
+    [InlineData("drone_v", Key.Right, 0, 0, 0.3f, 0.3f), InlineData("drone_v", Key.Down, 0, 0, 0.3f, -0.3f)]
+    public void Elevons_and_a_V_tail_also_move_with_the_other_axes(string airplane, Key key, float leftElevator, float rightElevator, float leftRudder, float rightRudder)
+    {
+        using var field = new ProvingGround(airplane);
+        var hub = field.Aircraft.airplaneController;
+        field.Game.Feed.Press(key);
+        field.Game.Run(3);
+        Assert.Equal(
+            [leftElevator, rightElevator, leftRudder, rightRudder],
+            [hub.elevatorLeftPlusDeflection, hub.elevatorRightPlusDeflection, hub.rudderLeftPlusDeflection, hub.rudderRightPlusDeflection],
+            (a, b) => Math.Abs(a - b) < 0.01f);
+    }
+
+    [Fact]
+    public void The_triplane_brings_the_orbit_close_and_the_delta_counts_as_larger_than_it_is()
+    {
+        using (var triplane = new ProvingGround("foker_dr1"))
+            Assert.Equal(15, triplane.Game.Find<KxMouseOrbit>().distance);
+
+        using var delta = new ProvingGround("delta_sst");
+        Assert.Equal(1.4f * delta.Game.Find<KxAircraftCreator>().dist, delta.Game.Find<AircraftInfo>().aircraftSize, 0.01);
+    }
+
     [Fact]
     public void Folded_wings_carry_nothing()
     {

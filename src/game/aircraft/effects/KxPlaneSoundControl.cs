@@ -3,7 +3,8 @@ namespace Ringway.Game;
 /// <summary>Mixes the sounds of the air, the wheels, the stall warning and the passengers by speed, bank and view.</summary>
 public sealed class KxPlaneSoundControl : Component
 {
-    const float LoudestSpeed = 100, LoudestRoll = 0.8f, CabinRollPitch = 0.8f, PropellerWindShare = 0.25f * 0.5f;
+    const float LoudestSpeed = 100, LoudestRoll = 0.8f, CabinRollPitch = 0.8f;
+    const float LightAircraftWindShare = 0.25f, WarplaneWindShare = 0.5f;
     const float ScreamFromBankDegrees = 90, ScreamStep = 0.1f;
     const int StallWarningFromKnots = 6;
 
@@ -15,6 +16,13 @@ public sealed class KxPlaneSoundControl : Component
     KxWheelsManager wheelsManager = null!;
     KxPlaneControl planeControl = null!;
     AircraftInfo info = null!;
+
+    float WindShare => info.Class switch
+    {
+        AircraftBuilder.AircraftPadrao.Cessna => LightAircraftWindShare,
+        AircraftBuilder.AircraftPadrao.WW2 => WarplaneWindShare,
+        _ => 1,
+    };
 
     // A view may ask for a new mix before this component has started.
     protected override void OnCreate() =>
@@ -47,7 +55,7 @@ public sealed class KxPlaneSoundControl : Component
         var hasPropeller = info.Class is AircraftBuilder.AircraftPadrao.Cessna or AircraftBuilder.AircraftPadrao.WW2;
         OnGround = wheelsManager.grounded;
 
-        Wind.Volume = hasPropeller != Listener.IsInside ? 0 : hasPropeller ? rush * PropellerWindShare : rush;
+        Wind.Volume = hasPropeller == Listener.IsInside ? rush * WindShare : 0;
         if (!hasPropeller && PassangerScreaming is not null)
             MixPassengers(PassangerScreaming);
         Roll.Volume = OnGround ? Math.Min(rush * 10, LoudestRoll) : 0;
