@@ -61,6 +61,9 @@ public sealed class FinishMissionCollider : Component
     {
         gameManager.minimap?.ResetTime();
         yield return Wait.Seconds(CityChangeSeconds);
-        gameManager.FinishMission(true);
+
+        // A wreck has lent its camera to this scene, so it cannot leave it.
+        if (destroyAircraft is { isDestroyed: false })
+            gameManager.FinishMission(true);
     }
 }

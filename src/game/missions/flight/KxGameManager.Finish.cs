@@ -88,7 +88,10 @@ public sealed partial class KxGameManager
 
     void CreateCityExitBox()
     {
+        // A change of city that the old box had begun ends with it, so the new one must be able to begin another.
         Find(CityExitName)?.Destroy();
+        finishStarted = false;
+
         var exit = waypointsGenerator.InWorld(waypointsGenerator.ringsPositions[^1].position);
         var box = finalRingTemplate.Create(exit, Quaternion.Identity);
         (box.Name, box.Layer) = (CityExitName, GameLayers.Runway);

@@ -46,7 +46,13 @@ public sealed class ReflectionProbeUpdate : Component
 
     protected override void OnAfterFrame()
     {
-        if (!shouldUpdateCityLights || Find<Sky>() is not { } sky)
+        if (shouldUpdateCityLights)
+            UpdateCityLights();
+    }
+
+    void UpdateCityLights()
+    {
+        if (Find<Sky>() is not { } sky)
             return;
 
         var night = 1 - sky.LightIntensity;

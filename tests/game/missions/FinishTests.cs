@@ -1,0 +1,60 @@
+namespace Ringway.Game.Tests;
+
+/// <summary>When the boxes at the end of a leg count, and what the second leg starts again from.</summary>
+public class FinishTests
+{
+    const int TwoCityMission = 5;
+
+    [Theory, InlineData(10, false, false), InlineData(10.1f, true, false), InlineData(10.1f, false, true)]
+    public void Standing_at_the_destination_counts_only_for_a_whole_aircraft_that_has_flown(float flownSeconds, bool wrecked, bool finished)
+    {
+        using var game = new GameDriver().StartFlight("cezna_172", "KJFK 4L", "KJFK 31L").SkipFlyIn();
+        var manager = game.Find<KxGameManager>();
+        if (wrecked)
+            game.Wreck();
+        manager.flownTime = flownSeconds;
+        game.Run(1);
+        Assert.Equal(finished, manager.airplaneFinishedTheMission);
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_crash_or_a_restart_in_the_moment_after_the_gate_leaves_it_to_be_flown_through_again(bool crash)
+    {
+        using var game = GameDriver.InFlight("fighter_15", mission: TwoCityMission);
+        var manager = game.Find<KxGameManager>();
+        ReachGate();
+        if (crash)
+            game.Wreck();
+        else
+            game.Press(Key.Escape).Click("Restart");
+        game.Run(3);
+        Assert.False(KxGameManager.goToDestinationCity);
+
+        ReachGate();
+        game.Run(1.1f);
+        Assert.True(KxGameManager.goToDestinationCity);
+
+        void ReachGate()
+        {
+            manager.EasyRestoreAirplane();
+            game.Step();
+            game.Aircraft.Node.Position = game.Find<FinishMissionCollider>().Node.Position;
+            game.RunUntil(() => manager.finishStarted, 1);
+        }
+    }
+
+    [Fact]
+    public void A_restart_in_the_second_city_goes_back_to_its_edge_as_the_aircraft_arrived_and_at_the_hour_of_arrival()
+    {
+        using var game = GameDriver.InFlight("fighter_15", mission: TwoCityMission).Wreck().Revive().Drag("ThrottleLever", 0.6f).Run(1).ChangeCity();
+        var manager = game.Find<KxGameManager>();
+        var (place, knots, throttle) = (manager.terrain.Position, game.Aircraft.IAS, game.Hub().throttle);
+        Assert.Equal(12, game.Find<Sky>().Hour);
+
+        game.Drag("ThrottleLever", 0).Run(10).Wreck().Press(Key.Escape).Click("Restart").Run(1);
+        Assert.InRange(Vector3.Distance(place, manager.terrain.Position), 0, 60);
+        Assert.Equal(knots, game.Aircraft.IAS, 5.0);
+        Assert.Equal((throttle, KxGameManager.currentTime), (game.Hub().throttle, game.Find<Sky>().Hour));
+        Assert.NotEqual(12, KxGameManager.currentTime);
+    }
+}
