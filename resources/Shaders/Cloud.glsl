@@ -1,5 +1,6 @@
 // The puffs of heaped clouds. The texture holds a puff's normal (red, green), how open it is to the sky (blue) and its density.
 // The vertex colour holds the puff's exposure to the sun, and its cloud's base and thickness: see CloudLayer.cs.
+#pragma few_vertices
 #include "Include/Atmosphere.glsl"
 
 uniform sampler2D _MainTex;
@@ -7,6 +8,7 @@ uniform sampler2D _MainTex;
 VARYING vec3 vFromEye;
 VARYING vec2 vUv;
 VARYING vec3 vPuff; // exposure; height in the cloud, 0 at its base and 1 at its top; opacity
+VARYING vec4 vHaze; // the air's colour, and how much it hides
 
 #ifdef VERTEX
 void main()
@@ -14,7 +16,8 @@ void main()
     const float channelMetres = 2550.0;
     vFromEye = fromEye(aPosition);
     vUv = aUv;
-    vPuff = vec3(aColor.r, (aPosition.y / channelMetres - aColor.g) / max(aColor.b, 0.01), aColor.a);
+    vHaze = vec4(skyColor(normalize(vFromEye)), hazeAmount(vFromEye));
+    vPuff = vec3(aColor.r, (aPosition.y / channelMetres - aColor.g) / max(aColor.b, 0.01), aColor.a * saturate(5.0 - 5.0 * vHaze.a));
     gl_Position = project(vFromEye);
 }
 #else
@@ -41,8 +44,7 @@ void main()
     // Under a closed deck the heaps are rain clouds, darkest at the base.
     light *= mix(vec3(1.0), vec3(0.85, 0.95, 1.1) * (0.14 + 0.36 * saturate(height)), step(0.9, uCloudCover));
 
-    float haze = hazeAmount(vFromEye);
-    float alpha = puff.a * vPuff.z * smoothstep(-0.06, 0.1, height) * saturate(5.0 - 5.0 * haze);
-    fragColor = vec4(toScreen(mix(light, skyColor(view), haze)), alpha);
+    float alpha = puff.a * vPuff.z * smoothstep(-0.06, 0.1, height);
+    fragColor = vec4(toScreen(mix(light, vHaze.rgb, vHaze.a)), alpha);
 }
 #endif

@@ -1,4 +1,5 @@
 // The inside of a cloud: wisps that stream outward from the middle of the view. The colour's alpha sets how thick it is.
+#pragma few_vertices
 #include "Include/Atmosphere.glsl"
 
 uniform sampler2D _MainTex;

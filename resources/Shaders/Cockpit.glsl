@@ -1,5 +1,6 @@
 // The inside of a cockpit. A vertex's alpha is how much of the sky it sees; the sun gets in only between sill and roof.
 // With the cabin lights on, a warm flood lights everything and the white legends shine.
+#pragma few_vertices
 #include "Include/Lighting.glsl"
 
 uniform sampler2D _MainTex;

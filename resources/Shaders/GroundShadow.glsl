@@ -1,4 +1,5 @@
 // An outline laid on the ground. It is darkest under a bright sun, and only a faint patch under cloud and at night.
+#pragma few_vertices
 #include "Include/Atmosphere.glsl"
 
 uniform sampler2D _MainTex;

@@ -1,5 +1,6 @@
 // Airport pavement, with its paint drawn by arithmetic so that it stays sharp at the flattest angle.
 // The uv is in metres: to the right of the centre line, and along it. Keywords: RUNWAY, SLABS, CARS, LINE.
+#pragma few_vertices
 #include "Include/Lighting.glsl"
 #include "Include/Patterns.glsl"
 

@@ -1,4 +1,5 @@
 // The dome behind everything: gradient, sun, moon, stars, and one layer of high cloud.
+#pragma few_vertices
 #include "Include/Atmosphere.glsl"
 
 uniform sampler2D _CloudMap;  // red: wisps; green: the heaps of a closed deck; blue: their shading

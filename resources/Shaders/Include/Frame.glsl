@@ -7,7 +7,7 @@ layout(std140) uniform Frame
     vec3 uEye;            float uTime;          // world position of the camera; game seconds
     vec3 uCameraRight;    float uPixelSize;     // metres that one pixel covers, one metre away
     vec3 uCameraUp;       float uFarClip;
-    vec3 uLightDirection; float uNight;         // towards the sun, or the moon; 0 by day, 1 at night
+    vec3 uLightDirection; float uDarkness;      // towards the sun, or the moon; 0 by day, 1 at night
     vec3 uLightColor;     float uHazeDensity;   // per metre, at sea level
     vec3 uAmbientSky;     float uFarDepth;      // the clip-space depth of the far plane
     vec3 uAmbientGround;  float uReflectionMix; // 1 while uReflectionMap holds a picture
@@ -17,6 +17,13 @@ layout(std140) uniform Frame
     vec3 uSunDirection;   float uShadowCascades;
     vec4 uShadowBias;                           // metres along the normal, for each cascade
 };
+
+// By day it is a constant, and the compiler drops all that only shows at night.
+#ifdef DAYTIME
+#define uNight 0.0
+#else
+#define uNight uDarkness
+#endif
 
 uniform mat4 uModel;       // object space to eye-relative world space
 uniform mat3 uNormalModel;

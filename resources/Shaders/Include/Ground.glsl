@@ -1,4 +1,5 @@
 // What land and water share: the city's maps, the sheets of detail, and the look of water.
+#pragma few_vertices
 #include "Include/Lighting.glsl"
 #include "Include/Patterns.glsl"
 

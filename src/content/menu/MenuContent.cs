@@ -1,5 +1,3 @@
-using Ringway.Content.Airframes;
-
 namespace Ringway.Content.Menu;
 
 /// <summary>The front end: the kit's object, the menu's pictures, and the three scenes before the flight.</summary>
@@ -11,15 +9,11 @@ public static class MenuContent
         MenuPictures.Register(resources);
     }
 
-    /// <summary>
-    /// Starts making what the first menu will show, on other threads, while the window opens and the start-up screens
-    /// wait. A job that fails is left for the menu to meet and report.
-    /// </summary>
+    /// <summary>Starts making what the start-up screen and the first menu show, on other threads, while the window opens.</summary>
     public static void WarmUp(World world)
     {
-        var (resources, fleet, stored) = (world.Resources, new Fleet(world.Resources), SettingsStore.GetLastAirplane());
-        _ = Task.Run(() => MenuPictures.Sky(resources)?.Prepare());
-        _ = Task.Run(() => Parallel.Invoke([.. AirframeBuilder.PreparationJobs(fleet.Has(stored) ? fleet.Get(stored) : fleet.All[0], resources)]));
+        _ = Task.Run(() => MenuPictures.Sky(world.Resources)?.Prepare());
+        Showroom.PrepareAhead(world.Resources, SettingsStore.GetLastAirplane());
     }
 
     public static void AddScenes(Scenes scenes)

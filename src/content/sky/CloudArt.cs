@@ -9,13 +9,15 @@ public static class CloudArt
     const int MapSize = 512;
 
     /// <summary>Four puffs, two by two, as the "Cloud" shader describes them.</summary>
-    public static Texture Puffs { get; } = new("Puffs", 2 * PuffSize, 2 * PuffSize, PaintPuffs) { Wrap = TextureWrap.Clamp };
+    public static Texture Puffs { get; } = new("Puffs", 2 * PuffSize, 2 * PuffSize, PaintPuffs) { Wrap = TextureWrap.Clamp, IsSoft = true };
 
     /// <summary>The high cloud, as the "Sky" shader describes it. It tiles.</summary>
-    public static Texture Map { get; } = Texture.Generate("High cloud", MapSize, MapSize, (x, y) => HighCloud((float)x / MapSize, (float)y / MapSize));
+    public static Texture Map { get; } = new("High cloud", MapSize, MapSize, PaintMap) { IsSoft = true };
 
     public static Texture Raindrop { get; } = Texture.Generate("Raindrop", 8, 32, (x, y) =>
         Color.White with { A = MathF.Sin(MathF.PI * x / 7) * MathF.Sin(MathF.PI * y / 31) });
+
+    static Color32[] PaintMap() => [.. Enumerable.Range(0, MapSize * MapSize).Select(i => HighCloud((float)(i % MapSize) / MapSize, (float)(i / MapSize) / MapSize))];
 
     static Color HighCloud(float u, float v)
     {

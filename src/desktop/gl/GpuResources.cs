@@ -47,7 +47,7 @@ sealed class GpuResources
 
         // A software renderer takes ten times as long over an anisotropic read.
         var anisotropy = capabilities.IsSoftware ? 1 : Math.Min(quality.Anisotropy, capabilities.MostAnisotropy);
-        (GpuTexture.IsDrawnByCamera(texture) || texture.DrawnOnly ? targets : pictures)[texture].Bind(texture, quality.BlendsMipMaps, anisotropy);
+        (GpuTexture.IsDrawnByCamera(texture) || texture.DrawnOnly ? targets : pictures)[texture].Bind(texture, quality.BlendsMipMaps && !(texture.IsSoft && capabilities.IsSoftware), anisotropy);
     }
 
     public void Free(RenderTarget target)

@@ -44,7 +44,8 @@ sealed class CameraPass(GL gl, Painter painter, GpuResources resources, bool cli
         if (cover is not null)
             Mask(cover, View.Of(cover, (float)target.Width / target.Height), uniforms, quality);
         painter.Upload(queue.Triangles);
-        DrawSlices(camera, view, uniforms, shadowed ? ShaderUse.ReceivesShadows : ShaderUse.Plain, quality.Level);
+        var use = (shadowed ? ShaderUse.ReceivesShadows : 0) | (world.Lighting.Night == 0 ? ShaderUse.Daytime : 0);
+        DrawSlices(camera, view, uniforms, use, quality.Level);
         queue.Clear();
     }
 

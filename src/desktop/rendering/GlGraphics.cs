@@ -20,7 +20,7 @@ public sealed class GlGraphics : IGraphics
         var gl = window.Gl;
         Capabilities = capabilities ?? GlCapabilities.Of(gl);
         resources = new(gl, Capabilities);
-        painter = new(gl, resources, new(gl, files), Capabilities);
+        painter = new(gl, resources, new(gl, files, Capabilities.IsSoftware), Capabilities);
         cameraPass = new(gl, painter, resources, Capabilities.ClipControl);
     }
 

@@ -4,10 +4,10 @@ namespace Ringway.Desktop;
 
 /// <summary>What a program depends on besides its material's variant.</summary>
 [Flags]
-enum ShaderUse { Plain = 0, Opaque = 1, GivenTexture = 2, ReceivesShadows = 4, DepthOnly = 8 }
+enum ShaderUse { Plain = 0, Opaque = 1, GivenTexture = 2, ReceivesShadows = 4, DepthOnly = 8, Daytime = 16 }
 
 /// <summary>Compiles shader variants as they are first needed. One that fails is reported once, by name, and draws nothing.</summary>
-sealed class ShaderLibrary(GL gl, ResourceFiles files)
+sealed class ShaderLibrary(GL gl, ResourceFiles files, bool software)
 {
     const string Version = "#version 330 core\n";
 
@@ -32,9 +32,8 @@ sealed class ShaderLibrary(GL gl, ResourceFiles files)
 
             var macros = variant.Skip(1).Concat(MacrosOf(use)).Where(source.Mentions).Distinct().Order(StringComparer.Ordinal);
             var header = $"#define QUALITY {quality}\n" + string.Concat(macros.Select(macro => $"#define {macro}\n"));
-            var depthOnly = use.HasFlag(ShaderUse.DepthOnly);
-            var key = $"{name}\n{depthOnly}\n{header}";
-            return byMacros.TryGetValue(key, out var program) ? program : byMacros[key] = Link(source, header, depthOnly);
+            var key = $"{name}\n{use & ShaderUse.DepthOnly}\n{header}";
+            return byMacros.TryGetValue(key, out var program) ? program : byMacros[key] = Link(source, header, use);
         }
         catch (ResourceException error)
         {
@@ -52,13 +51,20 @@ sealed class ShaderLibrary(GL gl, ResourceFiles files)
             yield return "HAS" + Material.MainTexture;
         if (use.HasFlag(ShaderUse.ReceivesShadows))
             yield return "SHADOWS";
+        if (use.HasFlag(ShaderUse.Daytime))
+            yield return "DAYTIME";
     }
 
-    ShaderProgram Link(ShaderSource source, string header, bool depthOnly)
+    ShaderProgram Link(ShaderSource source, string header, ShaderUse use)
     {
+        // The shadow map's matrices are too many to relay.
+        var (vertex, fragment) = use.HasFlag(ShaderUse.DepthOnly) ? (source.Text, "void main() { }")
+            : software && !use.HasFlag(ShaderUse.ReceivesShadows) && source.Mentions(UniformRelay.Pragma) ? UniformRelay.Apply(source.Text)
+            : (source.Text, source.Text);
+
         var program = gl.CreateProgram();
-        var messages = Attach(program, ShaderType.VertexShader, $"#define VERTEX\n{header}{source.Text}")
-            + Attach(program, ShaderType.FragmentShader, depthOnly ? "void main() { }" : $"#define FRAGMENT\n{header}{source.Text}");
+        var messages = Attach(program, ShaderType.VertexShader, $"#define VERTEX\n{header}{vertex}")
+            + Attach(program, ShaderType.FragmentShader, $"#define FRAGMENT\n{header}{fragment}");
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0)
             return new(gl, program);

@@ -22,6 +22,9 @@ public class Texture
     public TextureWrap Wrap { get; set; }
     public bool MipMaps { get; set; } = true;
 
+    /// <summary>A picture so soft that nobody sees the step from one mip-map to the next, which halves the cost of reading it.</summary>
+    public bool IsSoft { get; set; }
+
     /// <summary>With more than one, the picture is a stack of equal layers, the first at the bottom, for a <c>sampler2DArray</c>.</summary>
     public int Layers { get; init; } = 1;
 

@@ -9,11 +9,7 @@ static class LoadingScreens
     const float SkyTurnsPerSecond = 0.003f;
     const float BarWidth = 1400;
 
-    public static void BuildStart(World world)
-    {
-        Backdrop(world, "StartCanvas").Add<SplashController>();
-        Showroom.PrepareAhead(world, SettingsStore.GetLastAirplane());
-    }
+    public static void BuildStart(World world) => Backdrop(world, "StartCanvas").Add<SplashController>();
 
     public static void BuildLoading(World world)
     {

@@ -31,7 +31,8 @@ static class MenuScreen
         var spinner = cover.Node.Picture("LoadingAirplanePanelAjax", Place.Sized(112, 112), Slanted.Drawing("spinner"));
         spinner.Node.Add(new RotateEntity { axis = Vector3.UnitZ, speed = SpinnerDegreesPerFrame });
         var preview = screen.Add(new AirplanePreview { loadingPanel = cover, spinner = spinner, curtain = curtain, reflectionProbe = probe });
-        preview.Coming += airplane => Showroom.PrepareAhead(world, airplane);
+        if (world.Graphics is not null)
+            preview.Coming += airplane => Showroom.PrepareAhead(world.Resources, airplane);
 
         WeatherDialog.Build(screen, menu);
         QuitDialog(screen, controller);

@@ -45,12 +45,9 @@ public static class Showroom
     /// Starts building an airplane's model on other threads, so that the window does not stall when it is shown; with
     /// no name, that of the first airplane. What goes wrong here goes wrong again in the preview, which reports it.
     /// </summary>
-    public static void PrepareAhead(World world, string airplane)
+    public static void PrepareAhead(Resources resources, string airplane)
     {
-        if (world.Graphics is null)
-            return;
-
-        var (resources, fleet) = (world.Resources, new Fleet(world.Resources));
+        var fleet = new Fleet(resources);
         Task.Run(() => Parallel.Invoke([.. AirframeBuilder.PreparationJobs(fleet.Has(airplane) ? fleet.Get(airplane) : fleet.All[0], resources)]));
     }
 
