@@ -21,6 +21,7 @@ public sealed class DesktopHost : IDisposable
 
     public DesktopHost(World world, GlWindow window)
     {
+        Memory.Configure();
         (this.world, this.window) = (world, window);
         world.Graphics = Graphics = new(window, world.Resources.Files);
         world.Scenes.PrepareInBackground = true;

@@ -41,5 +41,19 @@ public sealed class SkyPictures : IPictureSet
             var dip = height > 2000 ? 15 : -6;
             studio.TakeFrom(game.Step(), name, eye, eye + Angles.Euler(dip, heading, 0).Turn(Vector3.UnitZ));
         }
+
+        if (studio.Wants("flight"))
+            TakeInFlight(studio);
+    }
+
+    /// <summary>Rain on the runway and at speed, and the fog inside a cloud, through the game's own camera.</summary>
+    static void TakeInFlight(Studio studio)
+    {
+        using var game = studio.NewGame().SetWeather(14, clouds: 3, month: June).StartFlight("leerjet_45").SkipFlyIn();
+        studio.Take(game, "flight_rain_parked");
+        game.Find<KxGameManager>().EasyRestoreAirplane();
+        studio.Take(game.Run(2), "flight_rain");
+        game.Aircraft.Node.Position = game.Find<KxCloud>().Node.Require<BoxCollider>().WorldBounds.Center;
+        studio.Take(game.Run(0.5f), "flight_in_cloud");
     }
 }
