@@ -17,6 +17,7 @@ public static class GameContent
         Sounds.SoundsContent.Register(resources);
         Cities.CityContent.Register(resources);
         Menu.MenuContent.Register(resources);
+        DevTools.DevToolsContent.Register(resources);
         return resources;
     }
 
@@ -27,6 +28,6 @@ public static class GameContent
         world.Physics.LetMeet(GameLayers.Aircraft, ~Layers.Mask(GameLayers.Aircraft));
         Menu.MenuContent.AddScenes(world.Scenes);
         world.Scenes.Add(Flight.FlightScene.Definition);
-        world.Scenes.Add(Sandbox.SandboxScene.Definition);
+        DevTools.DevToolsContent.AddScenes(world.Scenes);
     }
 }

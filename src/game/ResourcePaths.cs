@@ -5,6 +5,8 @@ public static class ResourcePaths
 {
     public const string CommonItems = "AircraftCreator/CommonItens/";
     public const string Sounds = "AircraftCreator/Sounds/";
+    public const string GroundTextures = "Terrain/Geotypic/Textures/";
+    public const string RunwayMaterials = "Terrain/Runways/Materials/";
     public const string Hud = "HUD/HUD";
     public const string TargetMarker = "AircraftCreator/TargetMission/TargetMission";
 

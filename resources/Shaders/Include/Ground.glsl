@@ -67,6 +67,16 @@ vec4 readSheet(Spot spot, float sheet, mat2 turn, vec2 shift)
 #endif
 }
 
+#ifdef HAS_WaterTexture
+// A terrain that came with a material map has a picture for each kind of ground, which tints it.
+uniform sampler2D _WaterTexture;
+
+vec3 wash(sampler2D picture, Spot spot)
+{
+    return texture(picture, spot.place / 2400.0).rgb;
+}
+#endif
+
 // The waves drift, and the sheet is bent so that its repeats do not line up.
 vec2 waveShift(Spot spot)
 {
@@ -97,6 +107,9 @@ vec3 waterLight(Spot spot, vec4 waves)
     float shoal = saturate(1.0 + spot.inland / 100.0);
     vec3 body = mix(_DeepWater.rgb, _ShallowWater.rgb, spot.map.a);
     body = mix(body, _ShallowWater.rgb * (1.06 + 0.75 * sandy), shoal * shoal);
+#ifdef HAS_WaterTexture
+    body *= wash(_WaterTexture, spot);
+#endif
     body *= 1.0 + 0.9 * dot(slope, view.xz) + 0.1 * gust;
     float breakers = stripes(spot.inland - 2.0 * uTime + 60.0 * slope.x + 90.0 * gust, 34.0, 9.0, spot.inlandPixel + 4.0) * saturate(shoal * 2.2 - 0.8);
     float foam = max(sandy * breakers, (0.22 + 0.78 * sandy) * band(spot.inland + 25.0 * slope.y, -3.0 - 4.0 * sandy, 9.0, spot.inlandPixel + 3.0));

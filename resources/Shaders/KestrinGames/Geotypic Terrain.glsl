@@ -84,6 +84,23 @@ float farLamps(Spot spot)
     return mix(lampIn(spot, toPixels, size), lampIn(spot, toPixels, 2.0 * size), fract(level)) * saturate(level - 4.0);
 }
 
+#ifdef HAS_Forest
+uniform sampler2D _CityLow;
+uniform sampler2D _CityHigh;
+uniform sampler2D _Barrenlands;
+uniform sampler2D _Wetlands;
+uniform sampler2D _Forest;
+uniform sampler2D _Farm;
+
+vec3 landWash(Spot spot, bool built, float district)
+{
+    vec3 country = mix(wash(_Forest, spot), wash(_Farm, spot), saturate(spot.map.b * 2.1));
+    country = mix(country, wash(_Barrenlands, spot), saturate(spot.map.b * 4.0 - 2.2));
+    country = mix(wash(_Wetlands, spot), country, saturate(spot.inland / 100.0));
+    return mix(country, mix(wash(_CityLow, spot), wash(_CityHigh, spot), saturate(district * 1.5)), float(built));
+}
+#endif
+
 void main()
 {
     Spot spot = locate();
@@ -114,6 +131,9 @@ void main()
     float lamps = mix(0.02 + 0.55 * pool * pool, 0.2, saturate(spot.pixel / 9.0)) * saturate(0.5 + 0.25 * (0.5 * RoadWidth - abs(builtUp + 0.5 * RoadWidth)) + builtUpPixel / 9.0);
     land = mix(land, vec4(Asphalt, lamps), road);
     land.rgb = mix(land.rgb, mix(Rock, Sand * 0.8, saturate(spot.map.b * 5.0 - 4.0)), band(spot.inland, -99.0, 6.0, spot.inlandPixel));
+#ifdef HAS_Forest
+    land.rgb *= landWash(spot, built, plan.g);
+#endif
     land.rgb *= 1.0 + 0.2 * grain(spot.place * 1.7, spot.pixel * 1.7);
 
     float night = max(uNight, smoothstep(0.75, 0.95, _DayNightTime));

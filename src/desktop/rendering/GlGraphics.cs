@@ -102,6 +102,8 @@ public sealed class GlGraphics : IGraphics
         return new(target.Name, target.Width, target.Height, pixels);
     }
 
+    public void Release(RenderTarget target) => resources.Free(target);
+
     public byte[] EncodePng(Texture picture) => Png.Encode(picture);
 
     public void CopyScreenToWindow() => resources.Framebuffers[Screen].CopyToWindow();

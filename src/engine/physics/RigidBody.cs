@@ -15,6 +15,9 @@ public sealed class RigidBody : Component
     public float Mass { get; set; } = 1;
     public bool UseGravity { get; set; } = true;
 
+    /// <summary>Holds the object at its height, whatever acts on it.</summary>
+    public bool FreezesHeight { get; set; }
+
     public bool IsKinematic
     {
         get;
@@ -95,7 +98,10 @@ public sealed class RigidBody : Component
     internal void Arrive(Vector3 worldCenterOfMass, Quaternion rotation, Vector3 newVelocity, Vector3 angularVelocity)
     {
         (velocity, AngularVelocity) = (newVelocity, angularVelocity);
-        Motion.End(Node, worldCenterOfMass - rotation.Turn(CenterOfMass * Node.Scale), rotation);
+        var position = worldCenterOfMass - rotation.Turn(CenterOfMass * Node.Scale);
+        if (FreezesHeight)
+            (position.Y, velocity.Y) = (Node.Position.Y, 0);
+        Motion.End(Node, position, rotation);
     }
 
     void UpdateMembership()

@@ -16,5 +16,8 @@ public interface IGraphics
 
     Texture ReadBack(RenderTarget target);
 
+    /// <summary>Frees what a target holds on the GPU now, rather than when it is collected.</summary>
+    void Release(RenderTarget target);
+
     byte[] EncodePng(Texture picture);
 }

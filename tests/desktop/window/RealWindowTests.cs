@@ -1,4 +1,4 @@
-using Ringway.Content.Sandbox;
+using Ringway.Content.DevTools;
 
 namespace Ringway.Desktop.Tests;
 

@@ -29,6 +29,8 @@ sealed class TimedGraphics(IGraphics graphics) : IGraphics
 
     public Texture ReadBack(RenderTarget target) => graphics.ReadBack(target);
 
+    public void Release(RenderTarget target) => graphics.Release(target);
+
     public byte[] EncodePng(Texture picture) => graphics.EncodePng(picture);
 
     readonly struct Lap(TimedGraphics owner) : IDisposable

@@ -32,7 +32,7 @@ static class LoadingScreens
     }
 
     /// <summary>An airplane over passing clouds, under the game's name. It is drawn above the cover that a load puts up.</summary>
-    static SceneObject Backdrop(World world, string name)
+    public static SceneObject Backdrop(World world, string name)
     {
         var screen = new SceneObject(name).AsScreen(LoadingScene.CoverDepth + 1).Node;
         var sky = screen.Area("BackgroundImage", Place.Center(SkyWidth * 0.36f, -20, SkyWidth, SkyWidth / Showroom.SkyAspect + 40));

@@ -58,7 +58,7 @@ public sealed partial class KxGameManager : Component
     public static Material? GetMaterialByName(string name)
     {
         var kind = Array.Find(RunwayKinds, kind => name.AsKey().StartsWith(kind.AsKey(), StringComparison.Ordinal)) ?? name.AsKey();
-        return World.Current.Resources.TryLoad<Material>($"Terrain/Runways/Materials/{kind}/{name.Trim()}");
+        return World.Current.Resources.TryLoad<Material>($"{ResourcePaths.RunwayMaterials}{kind}/{name.Trim()}");
     }
 
     /// <summary>The height of whatever stands highest at a place; none beyond the city's edge.</summary>

@@ -1,6 +1,6 @@
 using Ringway.Content.Ui;
 
-namespace Ringway.Content.Sandbox;
+namespace Ringway.Content.DevTools;
 
 /// <summary>
 /// A development scene for the engine alone: a turning crate that hums. The slider, or tilting a phone, moves it from
