@@ -5,7 +5,7 @@ public sealed class Gui(World world)
 {
     const float FontSize = 14;
     static readonly Vector2 Padding = new(5);
-    static readonly Color BoxColor = new(0.04f, 0.08f, 0.13f, 0.75f);
+    static readonly Color BoxColor = new(0.04f, 0.08f, 0.13f, 0.97f);
     static readonly Color ButtonColor = new(0.2f, 0.27f, 0.36f, 0.95f);
 
     readonly List<(UiBox Box, Color Fill, string Text, Vector2 Align)> items = [];

@@ -32,6 +32,8 @@ public sealed class DevelopmentPictures : IPictureSet
                 Start(game, scene).Run(SettleSeconds);
             if (game.World.Find<KxDebugHud>() is not null)
                 game.SkipFlyIn();
+            if (scene == KxToolsTest.SceneName)
+                game.Run(3).Click("SignIn").Click("OfferAdverts");
             studio.Take(game, scene);
             if (scene == "MarkersScene")
                 studio.Take(game.Click("SelectEngine"), scene + "-engine");

@@ -6,20 +6,20 @@ namespace Ringway.Content.DevTools;
 /// <summary>The scenes in which the services kit is tried by hand.</summary>
 static class KitScenes
 {
-    const float ButtonWidth = 480, ButtonHeight = 130, Margin = 96;
-    const int ButtonsInColumn = 6;
+    const float ButtonWidth = 480, ButtonHeight = 104, Margin = 96;
+    const int ButtonsInColumn = 7;
 
     public static void Services(World world)
     {
-        Stage.Camera(new(0, 2.2f, -7), new(-3.1f, 1.25f, 0)).Indoors();
+        Stage.Camera(new(0, 2.2f, -7), new(-2.5f, 0.75f, 0)).Indoors();
         var screen = Stage.Screen("The services are offline stand-ins. A lamp is green while its placement is ready");
-        screen.Add(new UIBitmapFontController { fonts = [Font()] });
+        new SceneObject("Fonts").Add(new UIBitmapFontController { fonts = [Font()] });
         var user = screen.Panel("User", Place.TopRight(Margin, Margin, 1100, 240));
         var lamps = screen.Row("Lamps", Place.TopRight(Margin, Margin + 240 + Theme.Gap, 1100, 90), Theme.Gap).Node;
         var test = new SceneObject("KxToolsTest").Add(new KxToolsTest
         {
             cube = new SceneObject("Cube").Shape(Theme.Accent, mesh => mesh.Box(Vector3.Zero, new(1.3f))),
-            rewardText = screen.Label("RewardText", Place.BottomLeft(Margin, 160, 2 * ButtonWidth + Theme.Gap, 80), "", Theme.Heading, Theme.Good, bold: true),
+            rewardText = screen.Label("RewardText", Place.TopRight(Margin, 480, 1100, 80), "", Theme.Heading, Theme.Good, bold: true),
             userAvatar = user.Area("Avatar", Place.Left(40, 0, 160, 160)).Add<RawImage>(),
             userName = user.Area("Name", Place.TopLeft(240, 48, 800, Theme.Heading)).Add<UIBitmapFont>(),
             userScoreRank = user.Label("ScoreRank", Place.BottomLeft(240, 48, 820, 50), "", color: Theme.Muted, align: Anchor.Left),
@@ -31,9 +31,9 @@ static class KitScenes
         (string Text, Action Click)[] buttons =
         [
             ("Show banner", test.TestShowBanner), ("Hide banner", test.TestHideAds), ("Interstitial", test.TestShowInterstitial),
-            ("Rewarded", test.TestShowRewarded), ("Dashboard", test.TestShowDashboard), ("Record gameplay", test.TestRecordGameplay),
+            ("Rewarded", test.TestShowRewarded), ("Dashboard", test.TestShowDashboard), ("Record gameplay", test.TestRecordGameplay), ("Make adverts ready", OfferAdverts),
             ("Leaderboard", test.ShowLeaderBoard), ("Rate the game", test.RateApp), ("Send feedback", test.EmailFeedback),
-            ("Notification", test.TestLocalNotification), ("More games", test.TestMoreGames), ("Reload scene", test.TestReloadScene),
+            ("Notification", test.TestLocalNotification), ("More games", test.TestMoreGames), ("Reload scene", test.TestReloadScene), ("Sign in", SignIn),
         ];
         foreach (var (index, (text, click)) in buttons.Index())
         {
@@ -58,6 +58,16 @@ static class KitScenes
         ask.Button("Allow", Place.Bottom(0, 56, 420, 110), "Allow", gate.AskPermission, primary: true);
         settings.Button("Settings", Place.Bottom(0, 56, 420, 110), "Open settings", gate.OpenSettings, primary: true);
     }
+
+    /// <summary>Answers in place of the advertising service.</summary>
+    static void OfferAdverts()
+    {
+        if (World.Current.Find<KxAdNetwork_OrbisAds>() is { } network)
+            network.OnOrbisAdsReady(network.networkConfig.REWARDED_ID);
+    }
+
+    /// <summary>Answers in place of the social service.</summary>
+    static void SignIn() => KxTools.Social.NotifyUsernameAndAvatar(KxTools.Social.googleDefaultAvatar, "Test Pilot");
 
     static SceneObject Notice(SceneObject screen, string name, string text)
     {

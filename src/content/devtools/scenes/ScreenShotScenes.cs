@@ -14,8 +14,8 @@ static class ScreenShotScenes
         const float Height = 330;
         Stage.FairWeather();
         Stage.Terrain(world).Position = -CityCatalog.Get(world.Resources, Stage.City).ToLocal(40.6965f, -74.0205f).AtHeight(0);
-        Model(world, "fighter_14", new(8, Height - 5, 38), new(-4, 245, -18));
-        var camera = Stage.Camera(new(0, Height, 0), new(45, Height - 9, 100)).Node;
+        Model(world, "fighter_14", new(10, Height + 5, 44), new(-8, 232, 28));
+        var camera = Stage.Camera(new(0, Height, 0), new(45, Height - 3, 100)).Node;
         camera.Add<FilmationCamera>();
         camera.Add<SaveScreenShot>();
         Stage.Screen($"Frame the view with the keypad. The button writes it at every store size, to {StoreScreenShotTool.Folder}/");

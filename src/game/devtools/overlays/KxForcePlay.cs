@@ -5,7 +5,8 @@ public sealed class KxForcePlay : Component
 {
     protected override void OnStart()
     {
-        World.Require<GameOverDialog>().Initialize(null);
+        // The crash dialog is hidden, so no search by type finds it.
+        World.Roots.SelectMany(root => root.GetAllInChildren<GameOverDialog>(includeHidden: true)).First().Initialize(null);
         World.Require<HUDATC>().Initialize();
         World.Require<ShadowManager>().Initialize();
     }
