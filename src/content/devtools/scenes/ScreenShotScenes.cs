@@ -7,7 +7,7 @@ namespace Ringway.Content.DevTools;
 static class ScreenShotScenes
 {
     /// <summary>The generator moves each aircraft down and to the left; seen from here, that is mostly away.</summary>
-    static readonly Vector3 GeneratorEye = new Vector3(1, 0.7f, 0.6f) * 200;
+    static readonly Vector3 GeneratorEye = new Vector3(1, 0.55f, 0.75f) * 90;
 
     public static void Store(World world)
     {
@@ -42,7 +42,7 @@ static class ScreenShotScenes
 
     public static void Generator(World world, string cameraName)
     {
-        const float PreviewHalfHeightMetres = 17;
+        const float PreviewHalfHeightMetres = 16;
         new SceneObject("Backdrop").Add(new Camera { Depth = -1, CullingMask = 0 }).Indoors();
         world.Lighting.LightDirection = world.Lighting.SunDirection = Vector3.Normalize(new(0.4f, 0.8f, 0.6f));
         var camera = Stage.Camera(GeneratorEye, Vector3.Zero, cameraName);

@@ -1,17 +1,15 @@
 namespace Ringway.Content.DevTools;
 
-/// <summary>Finishes setting a scene once its tools have made what that needs, and leaves.</summary>
+/// <summary>Finishes setting a scene once its tools have made what that needs.</summary>
 sealed class Stagehand(Func<bool> cue, Action work) : Component
 {
-    protected override void OnStart() => Attend();
+    // As a routine it follows straight on the routine of an older tool, before anything that one made has started.
+    protected override void OnStart() => StartRoutine(Attend());
 
-    protected override void OnAfterFrame() => Attend();
-
-    void Attend()
+    IEnumerable<Wait> Attend()
     {
-        if (!cue())
-            return;
-        RemoveNow();
+        while (!cue())
+            yield return Wait.NextFrame;
         work();
     }
 }
