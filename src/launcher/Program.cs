@@ -48,5 +48,5 @@ static int Play(Options options)
         return Failure;
 
     host.Run();
-    return 0;
+    return world.Device.HasFailed ? Failure : 0;
 }

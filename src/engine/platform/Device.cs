@@ -32,5 +32,8 @@ public sealed class Device
     public LoadingPriority LoadingPriority { get; set; }
     public bool QuitRequested { get; private set; }
 
-    public void Quit() => QuitRequested = true;
+    /// <summary>The game has quit because it cannot go on, not because the player asked.</summary>
+    public bool HasFailed { get; private set; }
+
+    public void Quit(bool failed = false) => (QuitRequested, HasFailed) = (true, failed);
 }

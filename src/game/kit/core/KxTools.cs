@@ -110,7 +110,7 @@ public sealed class KxTools : Component
     {
         if (scene is SceneNames.Menu or SceneNames.Loading)
         {
-            World.Device.Quit();
+            World.Device.Quit(failed: true);
             return;
         }
         failedSceneName = scene;
