@@ -6,11 +6,12 @@ public sealed class FakeAirplaneMovement : UiComponent
     const float RestingScale = 2;
     const float LargestScale = 2.5f;
     const float ReferenceWidth = 600;
-    const float GlideUnitsPerSecond = 5000;
     const float WobbleSeconds = 1;
 
     static readonly Vector2 EntryOffset = new(-50, -50);
 
+    /// <summary>Tens of canvas units a second.</summary>
+    public float moveSpeed = 500;
     public float scaleToBe = RestingScale;
     public float bkgScaleToBe = 2;
 
@@ -42,7 +43,7 @@ public sealed class FakeAirplaneMovement : UiComponent
 
     protected override void OnFrame()
     {
-        Rect.AnchoredPosition = Maths.MoveTowards(Rect.AnchoredPosition, firstPosition, GlideUnitsPerSecond * Time.Delta);
+        Rect.AnchoredPosition = Maths.MoveTowards(Rect.AnchoredPosition, firstPosition, moveSpeed * 10 * Time.Delta);
         if (Node.LocalScale.X != scaleToBe)
         {
             var arrived = 1 - Vector2.Distance(Rect.AnchoredPosition, firstPosition) / firstDistance;

@@ -4,8 +4,10 @@ namespace Ringway.Game;
 public sealed partial class KxAds
 {
     const float BackFillPixels = 64;
-    const float BannerTimeOutSeconds = 3;
     const int FramesBetweenSizeChecks = 5;
+
+    /// <summary>Seconds to wait for a banner's size.</summary>
+    const float bannerTimeOut = 3;
 
     public required UiRect bannerBackground;
 
@@ -96,7 +98,7 @@ public sealed partial class KxAds
             MxBannerAd.GetCurrentBannerDimensions(out newRectBanner);
             countTimeout += dt;
             yield return Wait.RealSeconds(dt);
-            if (countTimeout > BannerTimeOutSeconds || newRectBanner.Height > 0)
+            if (countTimeout > bannerTimeOut || newRectBanner.Height > 0)
                 break;
         }
 

@@ -38,6 +38,9 @@ public static class MedioxAds
 
     public static void ShowMediationTestSuite() { }
 
+    /// <summary>For a network with an interstitial placement of its own; ours shares the rewarded one, so nothing hooks this.</summary>
+    public static void RelayInterstitial() => MxInterstitialAd._adDisplayListener?.Invoke(AdState.Hide, "Mediation_OnInterstitialCompleted");
+
     static void RelayBanner(string state, string tag)
     {
         if (!InMenuScene)
