@@ -86,6 +86,22 @@ public class CameraRigTests
         Assert.InRange(strides.Max() / strides.Min(), 1, 1.05);
     }
 
+    [Fact]
+    public void The_camera_jitters_while_the_aircraft_gains_speed_and_the_fly_by_changes_slot_every_quarter_minute()
+    {
+        using var game = GameDriver.InFlight("fighter_15").Run(1);
+        var camera = game.Find<GameCamera>().Node;
+        float Jitter() => Vector3.Distance(camera.LocalPosition, game.Step().Find<GameCamera>().Node.LocalPosition);
+        Assert.Equal(0, Jitter());
+        game.Drag("ThrottleLever", 1).Run(6);
+        Assert.InRange(Jitter() + Jitter(), 0.0001f, 0.01f);
+
+        var flyBy = game.Drag("ThrottleLever", 0).View("Fly-by").Find<CameraFlyBy>();
+        var slot = flyBy.indice;
+        Assert.Equal(slot, game.Run(14.5f).Find<CameraFlyBy>().indice);
+        Assert.NotEqual(slot, game.Run(1).Find<CameraFlyBy>().indice);
+    }
+
     /// <summary>The camera draws from the view's anchor, near the aircraft; the long lenses have it in the middle.</summary>
     static void AssertWorking(GameDriver game, string view)
     {

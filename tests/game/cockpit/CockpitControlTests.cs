@@ -33,4 +33,17 @@ public class CockpitControlTests
         Assert.Equal(1, Swing<LEVERGear>(), tolerance: 0.01);
         Assert.Equal(0.5, Swing<LEVERSpeedBreak>(), tolerance: 0.11);
     }
+
+    [Fact]
+    public void A_light_aircrafts_throttle_slides_forward_by_its_whole_travel()
+    {
+        using var game = GameDriver.InFlight().View("Cockpit").Run(0.2f);
+        var lever = game.Find<LEVERThrottle>();
+        float Ahead() => game.Aircraft.Node.ToLocalPoint(lever.Node.Position).Z;
+        var idle = Ahead();
+
+        game.Drag("ThrottleLever", 1).Run(0.3f);
+
+        Assert.InRange((Ahead() - idle) / lever.maxLever, 0.9f, 1.01f);
+    }
 }

@@ -85,6 +85,33 @@ public class GaugeTests
     }
 
     [Fact]
+    public void The_business_jets_engine_display_follows_the_throttle_and_never_falls_below_idle_again()
+    {
+        using var game = GameDriver.InFlight("leerjet_45").Wreck().Revive();
+        var display = game.Find<HUDInstrumentsAirplane>().Node.GetInChildren<LEARJETEngine>()!;
+        (string, string, string) Figures() => (display.labelEPG.Value, display.labelN1.Value, display.labelEGT.Value);
+        game.Run(11);
+        Assert.Equal(("1.03", "110", "420"), Figures());
+        Assert.Equal(game.Aircraft.Node.EulerAngles.Y, float.Parse(display.compassLabel.Value), 1.5f);
+
+        game.Drag("ThrottleLever", 0.25f).Run(0.3f);
+        Assert.All(display.trottle, needle => Assert.Equal(90, needle.Node.LocalEulerAngles.Z, 2f));
+        Assert.All(display.pressionEPR, needle => Assert.InRange(needle.Node.LocalEulerAngles.Z, 330, 359));
+
+        game.Drag("ThrottleLever", 0).Run(11);
+        Assert.Equal(("11", "168"), (Figures().Item2, Figures().Item3));
+    }
+
+    [Fact]
+    public void The_radio_shows_its_two_faces_in_turn()
+    {
+        using var game = GameDriver.InFlight().View("Cockpit").Step(2);
+        var radio = game.Find<BOEINGRadio>();
+        game.RunUntil(() => !radio.img0.Node.Shown && radio.img1.Node.Shown, limitSeconds: 2);
+        game.RunUntil(() => radio.img0.Node.Shown && !radio.img1.Node.Shown, limitSeconds: 2);
+    }
+
+    [Fact]
     public void At_the_lowest_qualities_no_gauge_moves()
     {
         using var game = new GameDriver(quality: 1).StartFlight().SkipFlyIn().Wreck().Revive();

@@ -34,6 +34,16 @@ public class LookAroundTests
     }
 
     [Fact]
+    public void A_drag_that_outlasts_its_flight_does_not_reach_into_the_next()
+    {
+        using var game = GameDriver.InFlight().PointerDown(Background).Step(2);
+        game.Find<KxGameManager>().FinishMission(false);
+        game.RunUntilMenu().PointerUp(Background).Click("ButtonPlay").RunUntilScene(SceneNames.Flight).SkipFlyIn().Run(1);
+        game.Drag("ThrottleLever", 1);
+        Assert.Equal(0, game.Find<KxMouseOrbit>().CameraAngleY);
+    }
+
+    [Fact]
     public void A_pinch_zooms_the_orbit_within_its_limits_without_turning_it()
     {
         using var game = GameDriver.InFlight("boing_777", platform: Platform.Android).Run(1);

@@ -36,4 +36,20 @@ public sealed class FreeFlightTests
         Assert.Equal(MissionStatus.Unlocked, SettingsStore.GetMissionStatus("arbus_380", expected.name));
         Assert.Single(game.World.FindAll<MenuContainerMissions>());
     }
+
+    [Fact]
+    public void A_list_closes_on_its_own_button_and_Play_flies_the_mission_again_once_the_panel_has_left()
+    {
+        using var game = GameDriver.InMenu().Click("ImageFreeFlight").Click("ImageToRunway").Run(0.5f);
+        var panel = game.Menu.freeFlightContainer;
+        Assert.Equal(1063, panel.imageMenuLink.AnchoredPosition.X);
+        Assert.NotEmpty(panel.subMenuScrollable.Content.Node.Children);
+
+        game.Click("ImageToRunway").Run(0.5f);
+        Assert.Equal(MenuContainerFreeFlight.FreeFlightSubMenuState.Closed, panel.subMenuState);
+        Assert.Empty(panel.subMenuScrollable.Content.Node.Children);
+
+        game.Click("ImageFreeFlight").Click("ButtonPlay");
+        Assert.Equal("Mission_01_newyork", KxGameManager.currentMission?.name);
+    }
 }

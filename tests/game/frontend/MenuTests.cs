@@ -1,3 +1,5 @@
+using Ringway.Content;
+
 namespace Ringway.Game.Tests;
 
 /// <summary>The strips, the Play button and the dialogs, worked with the mouse.</summary>
@@ -49,6 +51,24 @@ public sealed class MenuTests
         game.Click("AirplaneGroupButton_military").Run(1);
         Assert.Equal(places, groups.Buttons.Select(button => button.Rect.AnchoredPosition.X));
         Assert.Empty(game.World.FindAll<MenuContainerAirplanes>());
+    }
+
+    [Fact]
+    public void A_scrolled_strip_folds_to_the_screens_edge_and_opens_its_missions_across_the_rest()
+    {
+        var resources = GameContent.Load(ResourceFiles.Locate());
+        var cities = resources.Load<TextResource>(RecordPaths.Cities).Text;
+        resources.Register(RecordPaths.Cities, () => new TextResource("Cities", cities + cities + cities));
+        var settings = new Settings();
+        settings.SetString("LASTCITY", "sanfrancisco");
+        using var game = GameDriver.InMenu(settings, resources);
+
+        var city = game.Menu.menuContainerCities.Selected!;
+        var (edge, missions) = (Sides(city.Rect), Sides(city.missionsContainer!.Rect));
+        Assert.True(city.Rect.AnchoredPosition.X > 0, "the strip is scrolled");
+        Assert.Equal((-39, edge.Right - 39, game.World.Device.ScreenWidth), (edge.Left, missions.Left, missions.Right));
+
+        static (int Left, int Right) Sides(UiRect rect) => ((int)MathF.Round(rect.ToScreen(rect.Box.Min).X), (int)MathF.Round(rect.ToScreen(rect.Box.Max).X));
     }
 
     [Fact]

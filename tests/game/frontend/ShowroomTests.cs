@@ -44,6 +44,19 @@ public sealed class ShowroomTests
     }
 
     [Fact]
+    public void The_preview_has_its_gear_up_its_lights_out_and_only_its_own_helpers()
+    {
+        using var game = GameDriver.InMenu().ChooseAirplane("airliners", "boing_777").Run(3);
+
+        Assert.Equal(0, game.Find<KxAircraftCreator>().lstRotatingWheelsVetor.Max(wheel => wheel.Require<MeshRenderer>().MaxDistance));
+        Assert.Empty(game.World.FindAll<LightBlinking>());
+        Assert.Empty(game.World.FindAll<ShadowManager>());
+        Assert.All(game.World.FindAll<TurbineManager>(), turbine => Assert.Equal(1, turbine.percentPower));
+        Assert.Single(game.World.FindAll<JoystickManche>());
+        Assert.Single(game.World.FindAll<ATCManager>());
+    }
+
+    [Fact]
     public void A_new_airplane_cuts_to_the_next_shot_which_gets_its_full_time()
     {
         using var game = GameDriver.InMenu().Run(3);

@@ -30,6 +30,25 @@ public class PanelTests
         Assert.Equal(0.02f, game.Hub().hudElevatorTrim, 0.0001f);
         Assert.Equal(0, game.Hub().hudRudderAxisTrim);
         Assert.Null(game.World.Find("GearLever"));
+
+        game.Click("controls").Drag("TrimLever", -0.25f);
+        Assert.Equal(-0.25f, game.Hub().hudElevatorTrim, 0.005f);
+    }
+
+    [Fact]
+    public void The_controls_panel_is_labelled_for_its_aircraft_and_its_lamps_follow_the_gear()
+    {
+        using var game = Seat.Airborne("bart_g58").Click("controls").Run(3);
+        var (panel, detents) = (game.OnHud<HUDControl>(), game.Find<FlapManager>().flaps);
+        Assert.Equal("BREAK", panel.breakName.Value);
+        Assert.Equal(["0", .. detents.Skip(1).Select(degrees => degrees.ToText())], panel.lblsFlap.Where(label => label.Node.Shown).Select(label => label.Value));
+        Assert.Equal(6, Lit());
+
+        game.Press(Key.G).RunUntil(() => Lit() == 0 && panel.gearSlider.Value == 1);
+        game.Drag("GearLever", 0).RunUntil(() => Lit() == 6);
+        Assert.Equal(GearManager.GEAR_DOWN, game.Find<GearManager>().GEAR_STATE);
+
+        int Lit() => panel.gearEffects.SelectMany(lamp => new[] { lamp.texto, lamp.seta }).Count(part => part.Node.Shown);
     }
 
     [Fact]
@@ -49,6 +68,34 @@ public class PanelTests
         Assert.Equal(0.5f, game.Hub().throttle);
 
         string[] Readings() => [panel.IAS.Reading(), panel.heading.Reading(), panel.altitude.Reading(), panel.verticalSpeed.Reading()];
+    }
+
+    [Fact]
+    public void Targets_that_are_stepped_up_in_flight_reach_the_autopilot()
+    {
+        using var game = Seat.Airborne("leerjet_45").Click("autopilot").Click("AutoPilotSwitch");
+        var panel = game.OnHud<HUDAutoPilot>();
+        var (speed, heading, altitude) = (panel.iasValue, panel.headingValue, panel.altitudeValue);
+        game.Click("Speed/More").Click("Altitude/More").Hold("Climb/More", 6);
+        for (var press = 0; press < 10; press++)
+            game.Click("Heading/More");
+        Assert.Equal([speed + 10, heading + 10, altitude + 100, 3000], new[] { panel.IAS, panel.heading, panel.altitude, panel.verticalSpeed }.Select(display => display.n));
+
+        game.Run(90);
+        Assert.Equal(heading + 10, game.Aircraft.Node.EulerAngles.Y, 3f);
+        Assert.Equal(altitude + 100, game.Aircraft.altimeterAltitude, 15f);
+    }
+
+    [Fact]
+    public void The_cabin_lights_are_off_by_day_and_stay_as_the_switch_leaves_them()
+    {
+        using var game = GameDriver.InFlight("boing_777").Click("light");
+        var lights = game.Find<KxLightManager>();
+        Assert.False(lights.passagenrsLights);
+        Assert.True(game.Click("CabinLights").Run(4).Find<KxLightManager>().passagenrsLights);
+
+        game.Click("CabinLights").Click("LandingLights");
+        Assert.Equal((false, false), (lights.passagenrsLights, lights.landingLights));
     }
 
     [Theory]

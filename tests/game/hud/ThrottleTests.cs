@@ -56,4 +56,18 @@ public class ThrottleTests
 
         (int, int) Tanks() => ((int)MathF.Round(panel.qtdeLeft), (int)MathF.Round(panel.qtdeRight));
     }
+
+    [Theory]
+    [InlineData(100, 100, 99.5f, 99.5f)]
+    [InlineData(0, 50, 0, 49)]
+    [InlineData(50, 0, 49, 0)]
+    public void Full_throttle_burns_both_tanks_alike_or_twice_as_much_from_the_last_one(float left, float right, float leftAfter, float rightAfter)
+    {
+        using var game = Seat.Airborne("cezna_172");
+        var panel = game.OnHud<HUDEngine>();
+        (panel.qtdeLeft, panel.qtdeRight) = (left, right);
+        game.Run(15);
+        Assert.Equal(0, Vector2.Distance(new(leftAfter, rightAfter), new(panel.qtdeLeft, panel.qtdeRight)), 0.001f);
+        Assert.Equal((leftAfter - rightAfter) / 500, game.Hub().hudFuelBalance, 0.0001f);
+    }
 }

@@ -48,6 +48,10 @@ public sealed class SceneChangeTests
 
         Assert.Equal([1], covers);
         Assert.Equal(0, fade.Cover);
+
+        ScreenFade.FadeOut(fade.Node, () => covers.Add(fade.Cover), 0.01f);
+        Assert.Equal([1, 1], covers);
+        Assert.Equal(0.7f, game.Step(10).Find<ScreenFade>().Cover, 0.001f);
     }
 
     [Theory]
