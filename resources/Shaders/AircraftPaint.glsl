@@ -48,7 +48,7 @@ void main()
     vec3 light = shadeMirroring(albedo, normal, vFromEye, gloss, metal, mirrored);
 
     // At night its own lamps light it a little.
-    light += albedo * (uNight * (0.012 + 0.04 * _LandingLight) * (1.0 - 0.7 * dot(normal, view)));
+    light += albedo * (uNight * (0.04 + 0.07 * _LandingLight) * (1.0 - 0.7 * dot(normal, view)));
     light += CABIN_LIGHT * ((1.0 - livery.a) * _Lights * (0.05 + 1.6 * uNight));
     light += vec3(2.0 * _LandingLight * step(vColor.a, 0.1));
     fragColor = vec4(finish(light, vFromEye), _Color.a);

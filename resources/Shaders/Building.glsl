@@ -65,14 +65,25 @@ void main()
     vec2 panes = slats(vUv, vec2(0.48, 0.5) + vec2(0.0, 0.34) * piers + vec2(0.48, 0.0) * bands + vec2(0.42, 0.32) * glass - 0.08 * terrace, pixel);
     vec2 scale = mix(vec2(0.25, 1.0 / 14.0), vec2(1.0 / 9.0, 1.0 / 14.0), roof);
     vec2 ribs = slats(vUv * scale, mix(vec2(0.8, 0.92), vec2(0.4, 0.3), roof), pixel * scale);
-    float window = wall * panes.x * panes.y * mix(1.0, ribs.x, 0.75 * piers + 0.25 * glass) * mix(1.0, ribs.y, 0.6);
+    float window = wall * panes.x * panes.y * mix(1.0, ribs.x, 0.75 * piers + 0.25 * glass) * (vUv.y > 2.0 ? 0.4 + 0.6 * ribs.y : step(0.0, vUv.y));
 
     // One box stands for a whole row of houses: patches of tone tell them apart.
     float plot = hash(floor(vUv * scale) + 7.0) - 0.5;
     float clutter = step(0.3, abs(plot)) * ribs.x * ribs.y * 0.9;
     float sharp = saturate(1.6 - 2.0 * dot(pixel, scale));
-    float tone = plot * sharp * (0.8 * terrace + roof * (0.3 + clutter) + 0.14 * wall + 0.12 * is(kind, Floodlit));
+    float tone = plot * sharp * (0.8 * terrace + roof * (0.16 + clutter) + 0.14 * wall + 0.12 * is(kind, Floodlit));
     vec3 albedo = mix(vColor.rgb, vec3(0.2, 0.19, 0.18), roof * saturate(3.0 * (vColor.r - vColor.b)) * mix(0.35, step(0.6, fract(plot * 7.0)), sharp)) * (1.0 + tone);
+
+#if QUALITY >= 4
+    // From nearby: pale frames and glazing bars, a ledge at each floor, and stains.
+    float masonry = is(kind, Masonry) + terrace;
+    vec2 frames = slats(vUv, vec2(0.6, 0.62) - 0.08 * terrace, pixel);
+    vec2 bars = slats(vUv, vec2(0.04), pixel);
+    float near = saturate(1.5 - 5.0 * max(pixel.x, pixel.y));
+    albedo = mix(albedo, vec3(0.62, 0.6, 0.56), 0.6 * masonry * frames.x * frames.y * near * step(0.0, vUv.y));
+    albedo *= 1.0 - 0.2 * wall * near * slats(vUv + 0.5, vec2(0.08), pixel).y + 0.22 * grain(vUv * 0.6, 0.6 * max(pixel.x, pixel.y));
+    window *= 1.0 - near * max(bars.x, masonry * bars.y);
+#endif
 
     float blend;
     vec2 room = rooms(vUv * vec2(1.0 - 0.67 * (glass + bands), 1.0), pixel * vec2(1.0 - 0.67 * (glass + bands), 1.0), blend);

@@ -1,6 +1,7 @@
 // Town, open land and the water between them, in three texture reads: two maps say what lies at a pixel,
 // and so which one sheet of detail it needs.
 #include "Include/Ground.glsl"
+#include "Include/Streets.glsl"
 
 #ifdef FRAGMENT
 uniform sampler2D _PlanMap;  // street heading, kind of district, slope east and north: see GroundMaps.cs
@@ -12,30 +13,28 @@ uniform float _DayNightTime = 0.0;
 const float TownSheetMetres = 960.0;
 const float NatureSheet = 4.0;
 const float NatureSheetMetres = 770.0;
-const vec2 BlockPitch = vec2(80.0, 160.0);
 const float RoadWidth = 15.0;
 const float LampPitch = 24.0;
-const vec3 Asphalt = vec3(0.29, 0.29, 0.3);
 const vec3 Sand = vec3(0.8, 0.73, 0.58);
 const vec3 Rock = vec3(0.44, 0.41, 0.37);
 const vec3 Sodium = vec3(1.0, 0.5, 0.16);
 const vec3 Lamplight = vec3(1.0, 0.85, 0.6);
 
 // The sheet holds the light on tree crowns, the order in which trees appear, and the grain of grass and of rock.
-vec3 openLand(Spot spot, vec4 sheet, float upright, float industrial)
+vec3 openLand(Spot spot, vec4 sheet, float upright, mat2 grid, float mown)
 {
     float cover = spot.map.b;
     float crags = grain(spot.place / 55.0 + (vFromEye.y + uEye.y) / 130.0, spot.pixel / 55.0);
     vec3 color = mix(_GrassColor.rgb, _DryColor.rgb, saturate((cover - 0.47) * 4.0 + (sheet.b - 0.5) * 1.3)) * (0.8 + 0.4 * sheet.b);
 
-    // Out in the country, level grass is farmed.
-    vec2 field = floor(mat2(0.94, 0.34, -0.34, 0.94) * spot.place / vec2(230.0, 370.0));
-    float crop = hash(field);
-    float farmed = saturate(length(spot.place) / 3000.0 - 8.0) * saturate(upright * 200.0 - 198.0) * saturate(1.5 - spot.pixel / 100.0);
-    color = mix(color, mix(_GrassColor.rgb, _DryColor.rgb, crop) * (0.7 + 0.3 * fract(crop * 19.0) + 0.3 * sheet.b), 0.8 * farmed * (1.0 - industrial));
+    // Out in the country, level grass is farmed. An airfield's is cut plot by plot.
+    vec2 field = mown > 0.0 ? grid * spot.place / vec2(72.0, 190.0) : mat2(0.94, 0.34, -0.34, 0.94) * spot.place / vec2(230.0, 370.0);
+    float crop = hash(floor(field));
+    float farmed = mown > 0.0 ? 0.42 * mown : 0.8 * saturate(length(spot.place) / 3000.0 - 8.0) * saturate(upright * 200.0 - 198.0);
+    color = mix(color, mix(_GrassColor.rgb, _DryColor.rgb, crop) * (0.7 + 0.3 * fract(crop * 19.0) + 0.3 * sheet.b), farmed * saturate(1.5 - spot.pixel / 100.0));
     color = mix(color, Sand * (0.92 + 0.16 * sheet.a), saturate(cover * 9.0 - 7.0));
     float trees = saturate((sheet.g + 0.06 - cover * 2.1) / (0.05 + 0.5 * spot.pixel / (spot.pixel + 12.0)) + 0.5) * saturate(10.0 - cover * 20.0);
-    color = mix(color, _ForestColor.rgb * (0.45 + 1.15 * sheet.r + 0.3 * crags), trees);
+    color = mix(color, mix(_ForestColor.rgb, _GrassColor.rgb, 0.2 + 0.3 * crags) * (0.4 + 1.25 * sheet.r + 0.4 * crags), trees);
     return mix(color, Rock * (0.6 + 0.8 * sheet.a + 0.3 * crags), saturate((0.6 - upright + 0.4 * (sheet.a - 0.5) + 0.3 * crags) * 9.0));
 }
 
@@ -62,7 +61,11 @@ vec4 town(Spot spot, vec4 sheet, mat2 grid, float kind)
     color *= 1.0 + blurred * (abs(kind - 1.0) < 0.5 ? vec3(0.3, 0.13, 0.07) : vec3(0.2, 0.16, 0.11));
     float leafy = saturate(0.3 + grain(place / 110.0, spot.pixel / 90.0) + 1.5 * grain(place / 430.0, spot.pixel / 300.0) - 4.0 * (spot.map.a - 0.5) - lots);
     color = mix(color, _ForestColor.rgb * 1.15, leafy * blurred * (kind < 0.5 ? 0.9 : kind < 1.5 ? 0.25 : 0.0));
-    return vec4(color, sheet.a * mix(1.0, max(0.25 + 3.5 * street + 0.9 * lots + 0.5 * block, 0.0), blurred));
+    vec4 painted = vec4(color, sheet.a * mix(1.0, max(0.25 + 3.5 * street + 0.9 * lots + 0.5 * block, 0.0), blurred));
+#if QUALITY >= 4
+    painted = mix(painted, withStreets(painted, place, pixel, kind), saturate(1.6 - spot.pixel / 2.0));
+#endif
+    return painted;
 }
 
 // One lamp a pixel wide in each cell of the ground.
@@ -120,10 +123,10 @@ void main()
 
     vec2 lean = (plan.ba * 255.0 - 128.0) / 127.0;
     vec3 normal = vec3(lean.x, sqrt(max(1.0 - dot(lean, lean), 0.0)), lean.y);
-    vec4 land = built ? town(spot, sheet, grid, index) : vec4(openLand(spot, wet ? vec4(0.5) : sheet, normal.y, plan.g), 0.0);
     float mown = built ? 0.0 : step(0.99, plan.g) * saturate(1.0 - 60.0 * abs(spot.map.b - 0.53));
-    float swaths = stripes((grid * spot.place).x, 36.0, 18.0, abs((grid * spot.stepX).x) + abs((grid * spot.stepY).x) + 2.0) - 0.5;
-    land.rgb *= 0.55 + 0.9 * spot.map.a + 0.07 * mown * swaths;
+    vec4 land = built ? town(spot, sheet, grid, index) : vec4(openLand(spot, wet ? vec4(0.5) : sheet, normal.y, grid, mown), 0.0);
+    float swaths = stripes((grid * spot.place).x, 18.0, 9.0, abs((grid * spot.stepX).x) + abs((grid * spot.stepY).x) + 1.2) - 0.5;
+    land.rgb *= 0.55 + 0.9 * spot.map.a + 0.075 * mown * swaths;
 
     float road = band(builtUp, -RoadWidth, 0.0, builtUpPixel) * saturate(2.0 - spot.pixel / 40.0);
     vec2 fromLamp = (fract(spot.place / LampPitch) - 0.5) * LampPitch;
@@ -139,6 +142,7 @@ void main()
     float night = max(uNight, smoothstep(0.75, 0.95, _DayNightTime));
     vec3 light = shadeMatt(toLinear(land.rgb), normal, vFromEye);
     float glow = 0.75 * land.a + (built ? farLamps(spot) * (0.9 + plan.g) : 0.0);
+    light += toLinear(land.rgb) * vec3(0.1, 0.075, 0.05) * (night * mown);  // an airfield lies in the spill of its lamps
     light += mix(Sodium, Lamplight, saturate(glow * 1.5 - 0.4)) * (night * glow * (1.0 + 2.0 * hazeAmount(vFromEye)));
     light = mix(waterLight(spot, wet ? sheet : vec4(0.5)), light, saturate(spot.inland / spot.inlandPixel + 0.5));
     fragColor = vec4(finish(light, vFromEye), 1.0);

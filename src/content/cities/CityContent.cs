@@ -37,7 +37,7 @@ public static class CityContent
     {
         var ground = CityGround.Of(resources, key);
         Surface(resources, key).AddTo(root);
-        foreach (var airport in resources.Shared<AirportModel[]>(key, () => [.. ground.Airports.Select(plan => new AirportModel(plan))]))
+        foreach (var airport in resources.Shared<AirportModel[]>(key, () => [.. ground.Airports.Select(plan => new AirportModel(plan, ServiceRoads.Of(plan, ground)))]))
             airport.AddTo(root);
         SkylineScene.Of(resources, key).AddTo(root);
         root.Add<RunwayLights>();

@@ -20,7 +20,8 @@ public static class HudContent
         hud.Area("Background", Place.Fill()).Add<PointerTarget>().Holding(clicks.clicked, clicks.parouClick);
 
         var (windowLeft, windowRight) = (CabinWindow(hud, "WindowLeft", Anchor.BottomLeft), CabinWindow(hud, "WindowRight", Anchor.BottomRight));
-        hud.Area("Instruments", Place.BottomBand(Theme.Gap, TabBar.Height).About(Anchor.BottomLeft)).Add<HUDInstrumentsAirplane>();
+        hud.Area("Strip", Place.Fill()).Add<StripStowage>().Node.Area("Instruments", Place.BottomBand(Theme.Gap, TabBar.Height).About(Anchor.BottomLeft))
+            .Add<HUDInstrumentsAirplane>();
         var radio = RadioLines.Build(hud);
         var manche = Stick(hud);
 
@@ -28,12 +29,13 @@ public static class HudContent
         var engine = EnginePanel.Build(panels);
         var autoPilot = AutoPilotPanel.Build(panels, InfoStrip.AutoPilotTag(hud));
         TabBar.Build(hud, CamerasPanel.Build(panels, windowLeft, windowRight), LightsPanel.Build(panels), autoPilot, RadioPanel.Build(panels, radio), engine, ControlsPanel.Build(panels));
-        ThrottleQuadrant.Build(hud, engine);
+        var hints = hud.Area("Hints", Place.Fill());
+        ThrottleQuadrant.Build(hud, hints, engine);
 
         var pause = PausePanel.Build(hud, manche, autoPilot);
         InfoStrip.Build(hud, pause, manche);
         pause.Add(new Canvas { SortOrder = PauseOrder });
-        CrashDialog(hud).Add(new Canvas { SortOrder = CrashOrder });
+        CrashDialog(hud).Add(new Canvas { SortOrder = CrashOrder }).Node.Add(new Displacing { Others = hints });
         Opening(hud).Add(new Canvas { SortOrder = FadeOrder });
     }
 

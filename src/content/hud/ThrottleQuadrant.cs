@@ -5,14 +5,14 @@ namespace Ringway.Content.Hud;
 /// <summary>The throttle in the bottom right corner, with the hints of the first flights.</summary>
 static class ThrottleQuadrant
 {
-    const float Travel = 400;
+    const float Width = 252, Height = 556, Travel = 400;
 
     /// <summary>Tells the throttle that the lever was let go, so that it springs back out of reverse.</summary>
     const int LetGo = -1;
 
-    public static void Build(SceneObject hud, HUDEngine engine)
+    public static void Build(SceneObject hud, SceneObject hints, HUDEngine engine)
     {
-        var panel = hud.Panel("Throttle", Place.BottomRight(Theme.Gap, Theme.Gap, 252, 556));
+        var panel = hud.Panel("Throttle", Place.BottomRight(Theme.Gap, Theme.Gap, Width, Height));
         panel.Caption(Place.TopBand(18, 36), "THROTTLE");
         var grip = panel.Area("ThrottleLever", Place.Fill(0, 0, 0, 56));
         var track = grip.Area("Track", Place.Bottom(0, 60, 200, Travel));
@@ -23,7 +23,7 @@ static class ThrottleQuadrant
         var forward = track.Area("Forward", Place.Fill());
         var (bars1, bars2, bars4) = (Bars(forward, 120, [0]), Bars(forward, 58, [-23, 28]), Bars(forward, 30, [-45, -15, 15, 45]));
         var handle = track.Picture("Handle", Place.Sized(200, 76), HudParts.Art("lever1"));
-        var (hint, rocker) = SteeringHint(hud);
+        var (hint, rocker) = SteeringHint(hints);
 
         var script = track.Add(new HUDThrottle
         {
@@ -43,7 +43,7 @@ static class ThrottleQuadrant
             forwardRange = forward.Require<UiRect>(),
             reverseRange = reverse.Rect,
             phantomTuto = new("GhostLever", GhostLever),
-            phantomAdvice = LeverAdvice(panel),
+            phantomAdvice = LeverAdvice(hints),
             gyroTuto = hint,
             gyroTutoRectTransform = rocker,
         });
@@ -61,20 +61,20 @@ static class ThrottleQuadrant
         ghost.Add(new Image { Sprite = HudParts.Art("lever1") });
     }
 
-    static SceneObject LeverAdvice(SceneObject panel)
+    static SceneObject LeverAdvice(SceneObject hints)
     {
-        var tag = panel.Picture("Advice", Place.TopRight(252 + Theme.Gap, 0, 340, 80), Theme.Tile, Theme.Accent).Node;
+        var tag = hints.Picture("Advice", Place.BottomRight(Width + 2 * Theme.Gap, Height + Theme.Gap - 80, 340, 80), Theme.Tile, Theme.Accent).Node;
         tag.Label("Text", Place.Fill(16, 4, 64, 4), "Drag up to go", 32, Theme.OnAccent, bold: true);
         tag.Icon("up", Place.Right(16, 0, 48, 48), Theme.OnAccent);
         return tag.Hidden();
     }
 
-    static (SceneObject Hint, UiRect Rocker) SteeringHint(SceneObject hud)
+    static (SceneObject Hint, UiRect Rocker) SteeringHint(SceneObject hints)
     {
         var (art, advice) = DevicePlatform.IsMobile()
             ? ("hint_tilt", "Tilt the device to steer.\nTip it toward you to climb.")
             : ("hint_keys", "Steer with the arrow keys.\nThe down arrow lifts the nose.");
-        var hint = hud.Picture("SteeringHint", Place.BottomLeft(Theme.Gap, TabBar.Height + 2 * Theme.Gap, 570, 430), Theme.Panel, Theme.Glass).Node;
+        var hint = hints.Picture("SteeringHint", Place.BottomLeft(Theme.Gap, TabBar.Height + 2 * Theme.Gap, 570, 430), Theme.Panel, Theme.Glass).Node;
         hint.Label("Text", Place.BottomBand(20, 90, margin: 20), advice, 34);
         return (hint.Hidden(), hint.Picture("Picture", Place.Center(0, 62, 330, 224), HudParts.Art(art)).Rect);
     }

@@ -13,6 +13,7 @@ static class AirfieldLamps
     static readonly Color Green = new(0.1f, 1, 0.4f);
     static readonly Color Red = new(1, 0.1f, 0.05f);
     static readonly Color Blue = new(0.15f, 0.3f, 1, 0.65f);
+    static readonly Color Sodium = new(1, 0.55f, 0.18f);
     static readonly Color Flash = new(0.85f, 0.9f, 1);
 
     /// <summary>Dark by day.</summary>
@@ -44,9 +45,11 @@ static class AirfieldLamps
         return lamps.ToMesh("Runway lamps");
     }
 
-    public static Mesh Taxiways(AirportPlan airport)
+    public static Mesh Taxiways(AirportPlan airport, Vector2[][] roads)
     {
         var lamps = new LampMesh();
+        foreach (var point in roads.SelectMany(road => Plan.Along(road, 2 * SpacingMetres)))
+            lamps.Add(point.AtHeight(LampHeight), Sodium);
         foreach (var runway in airport.Runways)
             foreach (var along in Spread(SpacingMetres, runway.First.Length - SpacingMetres, 1.5f * SpacingMetres))
                 foreach (var side in (float[])[-0.55f, 0.55f])

@@ -1,7 +1,7 @@
 namespace Ringway.Content.Cities;
 
 /// <summary>One airport as scene objects. Its own object stands in its middle, neither turned nor scaled, and is named by its code.</summary>
-sealed class AirportModel(AirportPlan plan)
+sealed class AirportModel(AirportPlan plan, Vector2[][] roads)
 {
     const float BuildingsVisibleMetres = 14_000;
     const float DetailsVisibleMetres = 2500;
@@ -15,11 +15,11 @@ sealed class AirportModel(AirportPlan plan)
         .Set("_Gloss", 0.85f).Set("_Reflection", 0.25f).Set("_NightEmission", new Color(3, 1.9f, 1.05f));
 
     readonly RunwayModel[] runways = [.. plan.Runways.Select((runway, index) => new RunwayModel(runway, index))];
-    readonly Mesh taxiways = Pavement.Taxiways(plan);
+    readonly Mesh taxiways = Pavement.Taxiways(plan, roads);
     readonly Mesh aprons = Pavement.Aprons(plan);
     readonly Mesh carParks = Pavement.CarParks(plan);
     readonly Mesh lines = Pavement.Lines(plan);
-    readonly Mesh taxiLamps = AirfieldLamps.Taxiways(plan);
+    readonly Mesh taxiLamps = AirfieldLamps.Taxiways(plan, roads);
     readonly Terminal[] terminals = [.. plan.Runways.Where(runway => runway.Definition.ApronM is not null).Select((runway, index) => new Terminal(runway, hasTower: index == 0))];
 
     public void AddTo(SceneObject root)

@@ -52,7 +52,8 @@ public sealed record RunwayPlan(RunwayEnd First, RunwayEnd Second, RunwayDefinit
     public IEnumerable<Vector2[]> Airfield() =>
         [.. Plots(), Rectangle(-380, First.Length + 380, -280, TaxiwayOffset + 170), Rectangle(-720, First.Length + 720, -215, 215)];
 
-    Vector2[] Bent(params (float Along, float Outwards)[] corners) =>
+    /// <summary>A path that rounds the given corners.</summary>
+    public Vector2[] Bent(params (float Along, float Outwards)[] corners) =>
         Plan.Rounded(Plan.Rounded([.. corners.Select(corner => At(corner.Along, corner.Outwards))], closed: false), closed: false);
 
     Vector2[] Rectangle(float from, float to, float near, float far) => [At(from, near), At(to, near), At(to, far), At(from, far)];

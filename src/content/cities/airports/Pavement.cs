@@ -5,6 +5,7 @@ static class Pavement
 {
     public const string Shader = "Pavement";
 
+    const float RoadLevel = -0.16f;
     const float ApronLevel = -0.14f;
     const float TaxiwayLevel = -0.11f;
     const float LineLevel = -0.08f;
@@ -22,8 +23,10 @@ static class Pavement
         RunwayLevel + index % 3 * CrossingStep,
         -RunwayPlan.OverrunMetres));
 
-    public static Mesh Taxiways(AirportPlan airport) => MeshBuilder.Deferred("Taxiways", mesh =>
+    public static Mesh Taxiways(AirportPlan airport, Vector2[][] roads) => MeshBuilder.Deferred("Taxiways", mesh =>
     {
+        foreach (var road in roads)
+            Ribbon(mesh, road, ServiceRoads.WidthMetres, RoadLevel);
         foreach (var runway in airport.Runways)
             foreach (var path in runway.Taxiways())
                 Ribbon(mesh, path, runway.TaxiwayWidth, TaxiwayLevel);

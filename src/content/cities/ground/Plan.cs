@@ -13,6 +13,19 @@ public static class Plan
 
     public static Vector3 AtHeight(this Vector2 point, float height) => new(point.X, height, point.Y);
 
+    /// <summary>Points a step apart along a path, from its start.</summary>
+    public static IEnumerable<Vector2> Along(Vector2[] path, float step)
+    {
+        var next = 0f;
+        foreach (var (from, to) in path.Zip(path.Skip(1)))
+        {
+            var length = Vector2.Distance(from, to);
+            for (; next < length; next += step)
+                yield return Vector2.Lerp(from, to, next / length);
+            next -= length;
+        }
+    }
+
     public static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to)
     {
         var span = to - from;

@@ -8,6 +8,9 @@ public readonly record struct StreetGrid(float Heading)
 {
     public const float StreetWidth = 16;
 
+    /// <summary>From a lot's edge to the middle of a house. The painted houses lie there too, hidden under the built ones.</summary>
+    public const float HouseSetback = 12;
+
     /// <summary>From one street's centre line to the next.</summary>
     public static readonly Vector2 Pitch = new(80, 160);
 

@@ -49,9 +49,18 @@ sealed class Zoning
             highway.ToShape(ground.City).Trace(SeamReachMetres, (x, y, depth) => toSeam.Lower(x, y, -depth));
         MapGrid.ForEachNode((x, y) => SpareHillsAndGreens(x, y, map));
         MapGrid.ForEachNode((x, y) => map.BuiltUp[x, y] = FinalEdge(x, y));
-        foreach (var field in ground.Airports.SelectMany(airport => airport.Airfield))
-            Shape.Inside(field).Trace(ReachMetres, (x, y, depth) => Clear(map, map.BuiltUp, x, y, depth + RoadWidthMetres, Cover.Mown));
+        foreach (var airport in ground.Airports)
+            foreach (var field in airport.Airfield)
+                Shape.Inside(field).Trace(ReachMetres, (x, y, depth) => Mow(map, x, y, depth, (int)airport.Runways[0].First.Heading));
         return map;
+    }
+
+    /// <summary>Open land that is zoned for industry is an airfield, and is mown along its street grid.</summary>
+    static void Mow(ZoningMap map, int x, int y, float depth, int heading)
+    {
+        Clear(map, map.BuiltUp, x, y, depth + RoadWidthMetres, Cover.Mown);
+        if (depth > MapGrid.CellMetres)
+            (map.Uses[MapGrid.Index(x, y)], map.Headings[MapGrid.Index(x, y)]) = (LandUse.Industrial, (byte)(heading % 180));
     }
 
     byte WildCover(int x, int y)

@@ -53,7 +53,7 @@ sealed class TownSheet(SKCanvas canvas, LandscapeDefinition landscape, int seed)
             Scatter(use == LandUse.Suburb ? 4 : 14, SKRect.Inflate(lot, 4, -6), (x, y) => Fill(SKRect.Create(x < lot.MidX ? lot.Left - 5 : lot.Right + 3, y, 2, 4.5f), Pick(Paints)));
             if (Chance(use == LandUse.Downtown ? 0.02f : 0.04f))
                 Green(lot);
-            else if (use == LandUse.Industrial || Chance(0.04f))
+            else if (use == LandUse.Industrial)
                 Works(lot);
             else if (use == LandUse.Suburb)
                 Houses(lot);
@@ -99,15 +99,13 @@ sealed class TownSheet(SKCanvas canvas, LandscapeDefinition landscape, int seed)
                 var garden = SKRect.Create(west ? lot.Left : lot.MidX, y, lot.Width / 2, Frontage);
                 Fill(garden, Color.Lerp(landscape.Grass, landscape.Dry, Between(-0.3f, 0.7f)).Shaded(Between(0.8f, 1.05f)));
                 Fill(SKRect.Create(west ? lot.Left : lot.Right - 12, y + 1, 12, 3), Paving);
-                var depth = Between(10, 14);
-                Gabled(SKRect.Create(west ? lot.Left + 6 : lot.Right - 6 - depth, y + 4.5f, depth, Between(12, 17)));
+                Gabled(SKRect.Inflate(SKRect.Create(west ? lot.Left + StreetGrid.HouseSetback : lot.Right - StreetGrid.HouseSetback, garden.MidY, 0, 0), 5.5f, 7.5f));
                 if (Chance(0.1f))
                     Fill(SKRect.Create(lot.MidX + (west ? -9 : 5), y + 5, 4, 7), Color.Hex("#4fa9c4"));
             }
         }
         var leafiness = Between(0.4f, 1.3f) * (0.5f + landscape.Wooded);
-        Scatter((int)(28 * leafiness), SKRect.Inflate(lot, -24, 0), Tree);
-        Scatter((int)(16 * leafiness), lot, (x, y) => Tree(x < lot.MidX ? lot.Left : lot.Right, y));
+        Scatter((int)(40 * leafiness), SKRect.Inflate(lot, -23, -5), Tree);
     }
 
     void Terraces(SKRect lot, bool downtown)
@@ -123,7 +121,6 @@ sealed class TownSheet(SKCanvas canvas, LandscapeDefinition landscape, int seed)
             }
         }
         Scatter(downtown ? 0 : 8, SKRect.Inflate(lot, -28, -4), Tree);
-        Scatter(downtown ? 2 : 7, lot, (x, y) => Tree(x < lot.MidX ? lot.Left - 1 : lot.Right + 1, y));
     }
 
     void Works(SKRect lot)

@@ -63,8 +63,8 @@ sealed class Trees(CityGround ground, Lots lots)
             return;
 
         var landscape = ground.City.Landscape;
-        var halfHeight = Math.Min(radius * dice.Range(0.8f, 1.1f), TallestMetres / 1.8f);
-        var colour = Color.Lerp(landscape.Forest, landscape.Grass, dice.Next() * 0.8f).Shaded(dice.Range(0.95f, 1.2f));
-        crowns.Add(new(point.AtHeight(foot + halfHeight * 0.75f), new(radius, halfHeight, dice.Next()), colour));
+        var halfHeight = Math.Min(radius * dice.Range(0.9f, 1.25f), TallestMetres / 1.9f);
+        var colour = Color.Lerp(landscape.Forest, landscape.Grass, dice.Next() * 0.65f).Shaded(dice.Range(0.95f, 1.2f));
+        crowns.Add(new(point.AtHeight(foot + halfHeight * 0.9f), new(radius, halfHeight, dice.Next()), colour));
     }
 }

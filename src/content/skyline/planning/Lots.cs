@@ -111,9 +111,8 @@ sealed class Lots(CityGround ground, ClusterDefinition[] clusters, Obstacle[] re
             const int EachSide = 6;
             for (var plot = 0; plot < 2 * EachSide; plot++)
             {
-                var offset = new Vector2((plot % 2 * 2 - 1) * (block.Size.X / 2 - dice.Range(10, 14)), ((plot / 2 + 0.5f) / EachSide - 0.5f) * block.Size.Y);
-                if (dice.Chance(0.92f))
-                    Add(BuildingKind.House, offset, new(dice.Range(10, 14), dice.Range(12, 19)), dice.Pick([7, 7, 10]));
+                var offset = new Vector2((plot % 2 * 2 - 1) * (block.Size.X / 2 - StreetGrid.HouseSetback), ((plot / 2 + 0.5f) / EachSide - 0.5f) * block.Size.Y);
+                Add(BuildingKind.House, offset, new(dice.Range(12, 15), dice.Range(16, 20)), dice.Pick([7, 7, 10]));
             }
         }
 
