@@ -94,6 +94,14 @@ void main()
 #else
     light += albedo * vec3(0.07, 0.065, 0.055) * uNight;  // the spill of the edge lights
 #endif
+#if QUALITY >= 4
+    // Under a closed deck it is raining: the pavement is dark and shines, most of all in its puddles.
+    vec3 view = normalize(vFromEye);
+    float puddles = smoothstep(-0.15, 0.3, grain(ground / 14.0, size / 14.0) + 0.5 * grain(ground / 3.1, size / 3.1));
+    vec3 mirrored = withMirror(skyColor(view * vec3(1.0, -1.0, 1.0)), vec2(0.0), min(-view.y, mix(0.09, 0.02, puddles)));
+    vec3 wet = mix(0.7 * light, mirrored, mix(0.3, 0.6, puddles) * min(fresnel(vec3(0.0, 1.0, 0.0), view) + 0.1, 0.6));
+    light = mix(light, wet, step(0.99, uCloudCover));
+#endif
     fragColor = vec4(finish(light, vFromEye), color.a);
 }
 #endif

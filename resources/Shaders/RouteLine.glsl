@@ -16,12 +16,12 @@ void main()
     float pixel = range * uPixelSize;
 
     // It neither breaks up far away nor swells to a wall as it is passed.
-    float core = clamp(abs(aUv.x) / pixel, 0.75, 0.006 / uPixelSize);
+    float core = clamp(abs(aUv.x) / pixel, 0.95, 0.006 / uPixelSize);
     vAcross = vec2(sign(aUv.x) * (GlowWidths * core + 1.0), core);
     vHeight = place.y + uEye.y;
 
     float glint = pow(0.5 + 0.5 * sin(6.2832 * (2.0 * aUv.y - 0.3 * uTime)), 4.0);
-    float presence = smoothstep(25.0, 80.0, range) * mix(1.0, 0.7, saturate(range / 2000.0)) * (1.0 - 0.7 * hazeAmount(place));
+    float presence = smoothstep(25.0, 80.0, range) * mix(1.0, 0.85, saturate(range / 2000.0)) * (1.0 - 0.7 * hazeAmount(place));
     vColor = vec4(mix(aColor.rgb, vec3(1.0), 0.22 * glint), aColor.a * presence);
     gl_Position = project(place + normalize(cross(worldNormal(aNormal), place)) * (vAcross.x * pixel));
 }

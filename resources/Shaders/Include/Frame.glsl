@@ -16,6 +16,7 @@ layout(std140) uniform Frame
     vec3 uGlowColor;      float uCloudCover;    // the glow is added to the sky on the sun's side
     vec3 uSunDirection;   float uShadowCascades;
     vec4 uShadowBias;                           // metres along the normal, for each cascade
+    vec3 uGroundOrigin;   float uFloor;         // in a mirror, the water's height above the eye
 };
 
 // By day it is a constant, and the compiler drops all that only shows at night.
@@ -35,7 +36,15 @@ layout(location = 1) in vec3 aNormal;
 layout(location = 2) in vec2 aUv;
 layout(location = 3) in vec4 aColor;
 
-vec3 fromEye(vec3 objectPosition) { return (uModel * vec4(objectPosition, 1.0)).xyz; }
+vec3 fromEye(vec3 objectPosition)
+{
+    vec3 place = (uModel * vec4(objectPosition, 1.0)).xyz;
+#if QUALITY >= 5
+    place.y = max(place.y, uFloor);
+#endif
+    return place;
+}
+
 vec3 worldNormal(vec3 objectNormal) { return uNormalModel * objectNormal; }
 vec4 project(vec3 eyeRelative) { return uViewProjection * vec4(eyeRelative, 1.0); }
 #else

@@ -116,7 +116,7 @@ vec3 waterLight(Spot spot, vec4 waves)
 
     float shadow = sunShadow(vFromEye, vec3(0.0, 1.0, 0.0));
     vec3 light = toLinear(mix(body, vec3(0.88), foam)) * diffuseLight(normal, 0.5 + 0.5 * shadow);
-    light = mix(light, skyReflection(mirrored), fresnel(facing, view) * 0.85 * (1.0 - foam));
+    light = mix(light, withMirror(skyReflection(mirrored), slope * vec2(0.03, 0.12) * saturate(-9.0 * view.y), min(-0.9 * view.y, 0.045)), fresnel(facing, view) * 0.85 * (1.0 - foam));
 
     // At night the towns around a bay shine on it.
     light += vec3(0.05, 0.028, 0.012) * (uNight * spot.map.a * spot.map.a * saturate(0.25 + 3.0 * slope.x + shoal) * saturate(1.0 + 3.0 * view.y));

@@ -1,5 +1,6 @@
 // The sun's shadow map: up to three cascades side by side in one texture, the finest first.
 #include "Include/Frame.glsl"
+#include "Include/Landscape.glsl"
 
 #ifdef SHADOWS
 uniform sampler2DShadow uShadowMap;
@@ -33,7 +34,7 @@ float sunShadow(vec3 eyeRelative, vec3 normal)
     if (cascadeRim(place) > 0.98 && uShadowCascades > 1.5) { place = cascadePlace(1, eyeRelative, normal); cascade = 1.0; }
     if (cascadeRim(place) > 0.98 && uShadowCascades > 2.5) { place = cascadePlace(2, eyeRelative, normal); cascade = 2.0; }
     float fade = cascade > uShadowCascades - 1.5 ? 1.0 - smoothstep(0.8, 0.98, cascadeRim(place)) : 1.0;
-    return mix(1.0, cascadeShadow(place, cascade), fade * uShadowStrength);
+    return mix(1.0, cascadeShadow(place, cascade), fade * uShadowStrength) * landscapeShadow(eyeRelative);
 }
 #else
 float sunShadow(vec3 eyeRelative, vec3 normal) { return 1.0; }

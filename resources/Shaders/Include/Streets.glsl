@@ -15,7 +15,7 @@ vec4 cars(vec2 place, vec2 pixel, float row, float pitch, float share)
     float along = mod(place.y, pitch) - 0.5 * pitch;
     vec3 paint = 0.12 + 0.75 * fract(luck * 23.0) + step(0.7, fract(luck * 57.0)) * vec3(0.3, -0.15, -0.3) * sign(fract(luck * 91.0) - 0.4);
     float glass = band(abs(along + 0.2), 0.6, 1.2, pixel.y);
-    return vec4(mix(abs(paint), vec3(0.1), 0.8 * glass), step(luck, share) * band(place.x, -0.9, 0.9, pixel.x) * band(along, -2.2, 2.2, pixel.y));
+    return vec4(mix(abs(paint), vec3(0.12), 0.55 * glass), step(luck, share) * band(place.x, -0.9, 0.9, pixel.x) * band(along, -2.2, 2.2, pixel.y));
 }
 
 // One street. `place` is metres from its centre line, and along it; the crossing is so many metres away.

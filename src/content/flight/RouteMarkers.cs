@@ -36,8 +36,8 @@ public static class RouteMarkers
         ring.Add<Ring>();
         ring.Add(new RingDescription
         {
-            textMeshTitulo = Caption(ring, "Title", above: 30, height: 9, Color.White),
-            textMeshValor = Caption(ring, "Value", above: 44, height: 17, Amber),
+            textMeshTitulo = Caption(ring, "Title", above: 25, height: 8, Color.White),
+            textMeshValor = Caption(ring, "Value", above: 13, height: 15, Amber),
         });
     }
 
@@ -50,14 +50,15 @@ public static class RouteMarkers
         arrows.Add(new RotateEntity { axis = Vector3.UnitZ, speed = 0.25f });
     }
 
-    /// <summary>Inside the ring, where the HUD's top strip does not cover it until it has faded.</summary>
+    /// <summary>Beside the ring: above it, it would run into the HUD's top strip, and on the approach hide the runway.</summary>
     static WorldText Caption(SceneObject ring, string name, float above, float height, Color color) =>
-        ring.AddChild(name, new(0, above, 0)).Add(new WorldText { Height = height, OutlineWidth = 0.45f, Color = color, FadeDistance = 5 * RingRadiusMetres });
+        ring.AddChild(name, new(RingRadiusMetres + 6, above, 0))
+            .Add(new WorldText { Height = height, Align = Anchor.Left, OutlineWidth = 0.45f, Color = color, FadeDistance = 6 * RingRadiusMetres });
 
     static void DrawRing(MeshBuilder mesh)
     {
         mesh.Color = Amber;
-        mesh.Circle(RingRadiusMetres, width: 1.9f);
+        mesh.Circle(RingRadiusMetres, width: 2.2f);
     }
 
     static void DrawGate(MeshBuilder mesh)

@@ -20,7 +20,7 @@ public static class HudContent
         hud.Area("Background", Place.Fill()).Add<PointerTarget>().Holding(clicks.clicked, clicks.parouClick);
 
         var (windowLeft, windowRight) = (CabinWindow(hud, "WindowLeft", Anchor.BottomLeft), CabinWindow(hud, "WindowRight", Anchor.BottomRight));
-        hud.Area("Strip", Place.Fill()).Add<StripStowage>().Node.Area("Instruments", Place.BottomBand(Theme.Gap, TabBar.Height).About(Anchor.BottomLeft))
+        hud.Area("Strip", Place.Fill().About(Anchor.Bottom)).Add<StripStowage>().Node.Area("Instruments", Place.BottomBand(Theme.Gap, TabBar.Height).About(Anchor.BottomLeft))
             .Add<HUDInstrumentsAirplane>();
         var radio = RadioLines.Build(hud);
         var manche = Stick(hud);

@@ -1,3 +1,4 @@
+using Ringway.Content.Cities;
 using Ringway.Content.Ui;
 
 namespace Ringway.Content.Hud;
@@ -21,10 +22,11 @@ static class PausePanel
         var pause = hud.Veil("PauseMenu").Hidden();
         var frame = pause.Panel("Frame", Place.Sized(1860, 1000), Theme.Solid);
         var window = frame.Window("MapWindow", Place.Fill(Margin, Margin, SideWidth + 2 * Margin, Margin));
-        window.Add(new Image { Color = Theme.Raised.Shaded(0.55f) });
+        window.Add(new Image { Color = Minimap.Uncharted });
         var map = window.Area("Map", Place.Sized(0, 0));
         map.LocalScale = new(MapScale);
         var picture = map.Area("MinimapImage", Place.Fill()).Add<RawImage>().Node;
+        Graticule(picture);
         var (plus, minus) = (Zoom(window, "ZoomIn", "plus", row: 1), Zoom(window, "ZoomOut", "minus", row: 0));
 
         var side = frame.Area("Side", Place.Right(Margin, 0, SideWidth, 1000 - 2 * Margin));
@@ -62,6 +64,19 @@ static class PausePanel
         question.Button("Yes", Place.BottomRight(40, 40, 448, 112), "Leave", script.Yestomenu, primary: true);
         Choices(side, script);
         return pause;
+    }
+
+    /// <summary>A chart's grid, which runs on beyond the city.</summary>
+    static void Graticule(SceneObject picture)
+    {
+        const int Squares = 8;
+        const float Thickness = 2 / MapScale;
+        for (var line = -Squares / 2; line <= Squares * 3 / 2; line++)
+        {
+            var at = (float)line / Squares;
+            picture.Picture("Meridian", new(new(at, -1), new(at, 2), Anchor.Center, default, new(Thickness, 0)), null, Theme.Ink with { A = 0.1f });
+            picture.Picture("Parallel", new(new(-1, at), new(2, at), Anchor.Center, default, new(0, Thickness)), null, Theme.Ink with { A = 0.1f });
+        }
     }
 
     static void Choices(SceneObject side, PauseScript script)

@@ -12,7 +12,8 @@ public static class SkyContent
 
     static readonly Template[] Clouds = [.. Enumerable.Range(1, CloudLooks).Select(CloudTemplate)];
     static readonly Template Fog = new("CloudOnCamera", BuildFog);
-    static readonly Template Rain = new("Rain", BuildRain);
+
+    public static Template Rain { get; } = new("Rain", BuildRain);
 
     public static IEnumerable<Action> PreparationJobs() => [CloudArt.Puffs.Prepare, CloudArt.Map.Prepare];
 

@@ -12,9 +12,10 @@ static class NearDetail
         AddBuildings("Rooftops", tileMetres: 320, rangeMetres: 480, BuildingModels.RooftopMetres + 1, houses: false, (site, building) => BuildingModels.BuildRooftop(site, building));
         root.AddChild("Trees").Add(new TileStreamer
         {
-            Material = new("Trees", "Tree") { TwoSided = true },
+            Material = new Material("Trees", "Tree") { TwoSided = true }.Enable("CUTOUT"),
             TileMetres = 600,
             RangeMetres = 1500,
+            CastsShadows = true,
             Ground = skyline.Ground,
             Build = new Trees(skyline.Ground, skyline.Lots).In,
         });

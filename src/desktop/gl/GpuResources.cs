@@ -50,6 +50,17 @@ sealed class GpuResources
         (GpuTexture.IsDrawnByCamera(texture) || texture.DrawnOnly ? targets : pictures)[texture].Bind(texture, quality.BlendsMipMaps && !(texture.IsSoft && capabilities.IsSoftware), anisotropy);
     }
 
+    /// <summary>The same target while it has the wanted size; otherwise it is freed, and a new one takes its place.</summary>
+    public RenderTarget Fit(RenderTarget? target, int width, int height)
+    {
+        (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
+        if (target is not null && (target.Width, target.Height) == (width, height))
+            return target;
+        if (target is not null)
+            Free(target);
+        return new(width, height);
+    }
+
     public void Free(RenderTarget target)
     {
         Framebuffers.Free(target);

@@ -16,6 +16,7 @@ sealed class CameraPass(GL gl, Painter painter, GpuResources resources, bool cli
     readonly DrawQueue queue = new();
     readonly DrawQueue coverQueue = new();
     readonly ShadowMap shadows = new(gl, painter);
+    readonly WaterMirror mirror = new(painter, resources);
 
     /// <summary>Nothing is shaded where the <paramref name="cover"/>, a camera that draws on top of this one later, will hide it.</summary>
     public void Draw(Camera camera, in View view, Texture target, Camera? cover = null)
@@ -30,12 +31,24 @@ sealed class CameraPass(GL gl, Painter painter, GpuResources resources, bool cli
 
         var uniforms = FrameUniforms.For(world, view, target.Height);
         var shadowed = quality.ShadowCascades > 0 && startsPicture && !view.Parallel && target is not CubeMap && !queue.IsEmpty;
-        if (shadowed)
-            shadows.Draw(camera, view, quality, ref uniforms);
+        var use = world.Lighting.Night == 0 ? ShaderUse.Daytime : ShaderUse.Plain;
         if (world.Lighting.Reflection is { } reflection && reflection != target && resources.Framebuffers.Holds(reflection))
         {
             resources.Bind(ShaderProgram.ReflectionUnit, reflection);
             uniforms.ReflectionMix = 1;
+        }
+
+        if (shadowed && world.Lighting.Relief is { } relief)
+        {
+            resources.Bind(ShaderProgram.ReliefUnit, relief);
+            if (quality.Mirrors)
+                mirror.Draw(camera, view, target, uniforms, use);
+            use |= ShaderUse.Landscape | (quality.Mirrors ? ShaderUse.Mirror : 0);
+        }
+        if (shadowed)
+        {
+            shadows.Draw(camera, view, quality, ref uniforms);
+            use |= ShaderUse.ReceivesShadows;
         }
 
         framebuffer.BindForScene();
@@ -44,7 +57,6 @@ sealed class CameraPass(GL gl, Painter painter, GpuResources resources, bool cli
         if (cover is not null)
             Mask(cover, View.Of(cover, (float)target.Width / target.Height), uniforms, quality);
         painter.Upload(queue.Triangles);
-        var use = (shadowed ? ShaderUse.ReceivesShadows : 0) | (world.Lighting.Night == 0 ? ShaderUse.Daytime : 0);
         DrawSlices(camera, view, uniforms, use, quality.Level);
         queue.Clear();
     }

@@ -22,14 +22,14 @@ sealed class DrawQueue
     public ReadOnlySpan<DrawItem> Blended => CollectionsMarshal.AsSpan(blended);
     public bool IsEmpty => opaque.Count + blended.Count == 0;
 
-    public void Gather(Camera camera, in View view, in QualityProfile quality)
+    public void Gather(Camera camera, in View view, in QualityProfile quality, bool meshesOnly = false)
     {
         Clear();
         foreach (var renderer in camera.World.FindAll<MeshRenderer>())
             if (Shows(camera, renderer))
                 AddMesh(renderer, view, view, quality);
         foreach (var renderer in camera.World.FindAll<DynamicRenderer>())
-            if (Shows(camera, renderer))
+            if (!meshesOnly && Shows(camera, renderer))
                 AddTriangles(renderer, camera, view);
 
         opaque.Sort(NearFirst);

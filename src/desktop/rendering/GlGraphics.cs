@@ -11,6 +11,7 @@ public sealed class GlGraphics : IGraphics
     readonly GpuResources resources;
     readonly Painter painter;
     readonly CameraPass cameraPass;
+    readonly Glare glare;
     readonly List<Camera> cameras = [];
     readonly DrawList overlay = new();
     int frames;
@@ -22,6 +23,7 @@ public sealed class GlGraphics : IGraphics
         resources = new(gl, Capabilities);
         painter = new(gl, resources, new(gl, files, Capabilities.IsSoftware), Capabilities);
         cameraPass = new(gl, painter, resources, Capabilities.ClipControl);
+        glare = new(painter, resources);
     }
 
     /// <summary>Raised when a frame is complete.</summary>
@@ -55,6 +57,8 @@ public sealed class GlGraphics : IGraphics
                 DrawCamera(camera, Screen, camera == cover ? null : cover);
         cameras.Clear();
         resources.Framebuffers[Screen].Resolve();
+        if (world.Quality.Profile.Glare && world.Lighting.Relief is not null)
+            glare.AddTo(Screen, world);
 
         world.Ui.Draw(overlay);
         DrawOverlay(world);

@@ -33,6 +33,8 @@ struct FrameUniforms
     public Vector3 SunDirection;
     public float ShadowCascades;
     public Vector4 ShadowBias;
+    public Vector3 GroundOrigin;
+    public float Floor;
 
     public static FrameUniforms For(World world, in View view, int pixelsHigh)
     {
@@ -56,6 +58,8 @@ struct FrameUniforms
             ZenithColor = daylight.Zenith,
             HorizonColor = daylight.Horizon,
             GlowColor = daylight.Glow,
+            GroundOrigin = lighting.GroundOrigin,
+            Floor = float.MinValue,
         };
     }
 

@@ -4,7 +4,7 @@ namespace Ringway.Desktop;
 
 /// <summary>What a program depends on besides its material's variant.</summary>
 [Flags]
-enum ShaderUse { Plain = 0, Opaque = 1, GivenTexture = 2, ReceivesShadows = 4, DepthOnly = 8, Daytime = 16 }
+enum ShaderUse { Plain = 0, Opaque = 1, GivenTexture = 2, ReceivesShadows = 4, DepthOnly = 8, Daytime = 16, Landscape = 32, Mirror = 64 }
 
 /// <summary>Compiles shader variants as they are first needed. One that fails is reported once, by name, and draws nothing.</summary>
 sealed class ShaderLibrary(GL gl, ResourceFiles files, bool software)
@@ -53,12 +53,18 @@ sealed class ShaderLibrary(GL gl, ResourceFiles files, bool software)
             yield return "SHADOWS";
         if (use.HasFlag(ShaderUse.Daytime))
             yield return "DAYTIME";
+        if (use.HasFlag(ShaderUse.DepthOnly))
+            yield return "DEPTH_ONLY";
+        if (use.HasFlag(ShaderUse.Landscape))
+            yield return "LANDSCAPE";
+        if (use.HasFlag(ShaderUse.Mirror))
+            yield return "MIRROR";
     }
 
     ShaderProgram Link(ShaderSource source, string header, ShaderUse use)
     {
-        // The shadow map's matrices are too many to relay.
-        var (vertex, fragment) = use.HasFlag(ShaderUse.DepthOnly) ? (source.Text, "void main() { }")
+        // A cut-out needs its fragment stage even for depth alone. The shadow map's matrices are too many to relay.
+        var (vertex, fragment) = use.HasFlag(ShaderUse.DepthOnly) && !header.Contains("CUTOUT") ? (source.Text, "void main() { }")
             : software && !use.HasFlag(ShaderUse.ReceivesShadows) && source.Mentions(UniformRelay.Pragma) ? UniformRelay.Apply(source.Text)
             : (source.Text, source.Text);
 

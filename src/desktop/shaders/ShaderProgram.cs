@@ -7,6 +7,17 @@ sealed unsafe class ShaderProgram
 {
     public const int ShadowUnit = GpuResources.TextureUnits - 1;
     public const int ReflectionUnit = GpuResources.TextureUnits - 2;
+    public const int ReliefUnit = GpuResources.TextureUnits - 3;
+    public const int MirrorUnit = GpuResources.TextureUnits - 4;
+
+    /// <summary>The textures that belong to the frame, not to a material.</summary>
+    static readonly Dictionary<string, int> FrameUnits = new()
+    {
+        ["uShadowMap"] = ShadowUnit,
+        ["uReflectionMap"] = ReflectionUnit,
+        ["uReliefMap"] = ReliefUnit,
+        ["uMirrorMap"] = MirrorUnit,
+    };
 
     readonly GL gl;
     readonly int model;
@@ -76,9 +87,9 @@ sealed unsafe class ShaderProgram
             gl.GetUniform(Handle, location, (float*)&initial);
             properties.Add(new(name, type, location, initial));
         }
-        else if (name is "uShadowMap" or "uReflectionMap")
+        else if (FrameUnits.TryGetValue(name, out var unit))
         {
-            gl.Uniform1(location, name == "uShadowMap" ? ShadowUnit : ReflectionUnit);
+            gl.Uniform1(location, unit);
         }
         else if (type is UniformType.Sampler2D or UniformType.Sampler2DArray or UniformType.SamplerCube)
         {

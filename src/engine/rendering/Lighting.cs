@@ -30,6 +30,9 @@ public sealed class Lighting
     /// <summary>Where the origin of a moving ground is, so that distant shadows hold still on it.</summary>
     public Vector3 GroundOrigin { get; set; }
 
+    /// <summary>The heights around <see cref="GroundOrigin"/>, while there is a <see cref="GroundRelief"/>.</summary>
+    public Texture? Relief { get; set; }
+
     public void Reset()
     {
         LightDirection = SunDirection = NoonSun;

@@ -2,7 +2,8 @@ namespace Ringway.Engine;
 
 /// <summary>What a quality level buys. <paramref name="DetailRange"/> scales every level-of-detail distance.</summary>
 public readonly record struct QualityProfile(
-    int Level, float DetailRange, bool BlendsMipMaps = true, int Samples = 0, int Anisotropy = 1, int ShadowCascades = 0, float ShadowDistance = 150);
+    int Level, float DetailRange, bool BlendsMipMaps = true, int Samples = 0, int Anisotropy = 1, int ShadowCascades = 0, float ShadowDistance = 150,
+    bool Glare = false, bool Mirrors = false);
 
 /// <summary>How much the picture may cost.</summary>
 public sealed class Quality
@@ -18,8 +19,8 @@ public sealed class Quality
         new(1, DetailRange: 0.6f, BlendsMipMaps: false),
         new(2, DetailRange: 0.8f, BlendsMipMaps: false),
         new(3, DetailRange: 1),
-        new(4, DetailRange: 1.5f, Samples: 4, Anisotropy: 4, ShadowCascades: 2, ShadowDistance: 250),
-        new(5, DetailRange: 2.2f, Samples: 8, Anisotropy: 16, ShadowCascades: 3, ShadowDistance: 3000),
+        new(4, DetailRange: 1.5f, Samples: 4, Anisotropy: 4, ShadowCascades: 2, ShadowDistance: 250, Glare: true),
+        new(5, DetailRange: 2.2f, Samples: 8, Anisotropy: 16, ShadowCascades: 3, ShadowDistance: 3000, Glare: true, Mirrors: true),
     ];
 
     public static IReadOnlyList<string> Names { get; } = ["Fastest", "Fast", "Simple", "Good", "Beautiful", "Fantastic", "Automatic"];

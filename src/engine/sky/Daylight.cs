@@ -19,13 +19,13 @@ public readonly record struct Daylight(Vector3 Zenith, Vector3 Horizon, Vector3 
 
     static readonly (float SunDegrees, Daylight Light)[] Table =
     [
-        (-16, new(Linear("#070d22"), Linear("#2c3352"), new(0, 0, 0), new(0.105f, 0.135f, 0.21f), new(0.038f, 0.050f, 0.088f))),
+        (-16, new(Linear("#070d22"), Linear("#272f4e"), new(0, 0, 0), new(0.105f, 0.135f, 0.21f), new(0.038f, 0.050f, 0.088f))),
         (-8, new(Linear("#111e45"), Linear("#3b4470"), new(0.22f, 0.08f, 0.03f), new(0.04f, 0.055f, 0.09f), new(0.065f, 0.080f, 0.15f))),
         (HandOverDegrees, new(Linear("#213a74"), Linear("#7d7498"), new(0.75f, 0.22f, 0.02f), new(0, 0, 0), new(0.15f, 0.16f, 0.27f))),
         (1, new(Linear("#2b5596"), Linear("#b49a9c"), new(1.10f, 0.40f, 0), new(1.05f, 0.40f, 0.15f), new(0.22f, 0.22f, 0.34f))),
         (7, new(Linear("#316bb0"), Linear("#c8bdb2"), new(0.78f, 0.44f, 0.02f), new(1.40f, 0.86f, 0.45f), new(0.26f, 0.29f, 0.42f))),
-        (18, new(Linear("#2272c8"), Linear("#bad6ee"), new(0.30f, 0.25f, 0.12f), new(1.42f, 1.23f, 0.95f), new(0.26f, 0.34f, 0.48f))),
-        (50, new(Linear("#1e70d2"), Linear("#b8d9f5"), new(0.18f, 0.17f, 0.14f), new(1.08f, 1.01f, 0.87f), new(0.26f, 0.34f, 0.48f))),
+        (18, new(Linear("#2272c8"), Linear("#bcd5f0"), new(0.30f, 0.25f, 0.12f), new(1.42f, 1.23f, 0.95f), new(0.26f, 0.34f, 0.48f))),
+        (50, new(Linear("#1e70d2"), Linear("#bbd6f7"), new(0.18f, 0.17f, 0.14f), new(1.08f, 1.01f, 0.87f), new(0.26f, 0.34f, 0.48f))),
     ];
 
     public static float DegreesUp(Vector3 direction) => MathF.Asin(Math.Clamp(direction.Y, -1, 1)) * Maths.DegreesPerRadian;

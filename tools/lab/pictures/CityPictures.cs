@@ -36,15 +36,16 @@ public sealed class CityPictures : IPictureSet
                     continue;
 
                 using var game = studio.NewGame();
-                var sky = new SceneObject("Sky").Add<Sky>();
-                (sky.Hour, sky.Weather.Atmosphere) = (hour, storm ? Atmosphere.Storm : Atmosphere.Clear);
+                Weather.Add(hour, storm);
                 var terrain = GameDriver.Content.Load<Template>(ResourcePaths.Terrain(city.Key)).Create();
                 var aimPoint = terrain.Descendants().First(node => node.Name.EndsWith("_FDMK", StringComparison.Ordinal));
                 game.Find<RunwayLights>().Create(null, aimPoint);
                 foreach (var (name, eye, target) in shots)
                 {
                     terrain.Position = -eye with { Y = 0 };
+                    var rain = storm ? Weather.RainAround(game, eye + terrain.Position) : null;
                     studio.TakeFrom(game, name, eye + terrain.Position, target + terrain.Position, fieldOfView: 50);
+                    rain?.DestroyNow();
                 }
             }
         }

@@ -44,9 +44,9 @@ public sealed class SkylinePictures : IPictureSet
             var city = CityCatalog.Get(game.World.Resources, key);
             Vector3 Local(Vector3 place) => city.ToLocal(place.X, place.Y).AtHeight(place.Z);
 
-            new SceneObject("Sky").Add<Sky>().Hour = hour;
-            game.World.Resources.Load<Template>(ResourcePaths.Terrain(key)).Create();
-            studio.TakeFrom(game.Step(), $"{key}_{name}", Local(eye), Local(target), fieldOfView: 50);
+            Weather.Add(hour, storm: false);
+            var shift = game.World.Resources.Load<Template>(ResourcePaths.Terrain(key)).Create().Position = -Local(eye) with { Y = 0 };
+            studio.TakeFrom(game.Step(), $"{key}_{name}", Local(eye) + shift, Local(target) + shift, fieldOfView: 50);
         }
     }
 }

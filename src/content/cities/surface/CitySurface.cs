@@ -10,6 +10,7 @@ sealed class CitySurface(CityGround ground)
 
     readonly Texture landMap = GroundMaps.Land(ground);
     readonly Texture planMap = GroundMaps.Streets(ground);
+    readonly Texture relief = GroundRelief.MapOf(ground.HeightAt);
     readonly Texture details = DetailSheets.For(ground.City.Landscape);
 
     readonly Lazy<GroundTile[]> tiles = new(() =>
@@ -24,6 +25,7 @@ sealed class CitySurface(CityGround ground)
         var land = Painted("Land", "KestrinGames/Geotypic Terrain").Set("_PlanMap", planMap)
             .Set("_ForestColor", landscape.Forest).Set("_GrassColor", landscape.Grass).Set("_DryColor", landscape.Dry);
 
+        root.Add(new GroundRelief { Map = relief });
         var parts = root.AddChild(ground.City.Key + "_terrain");
         foreach (var tile in tiles.Value)
             tile.AddTo(parts, land, water);

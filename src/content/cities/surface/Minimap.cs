@@ -9,6 +9,11 @@ static class Minimap
     const float RunwayWidthPixels = 4;
     const float LabelPixels = 15;
 
+    /// <summary>The chart fades over this margin into the colour of what lies beyond it.</summary>
+    const float MarginPixels = 90;
+
+    public static readonly Color Uncharted = Color.Hex("#1b2c40");
+
     static readonly Color Water = Color.Hex("#14324d");
     static readonly Color Woods = Color.Hex("#2c4d3c");
     static readonly Color Fields = Color.Hex("#4b6248");
@@ -27,6 +32,8 @@ static class Minimap
             {
                 var (x, y) = (column + MapGrid.RimCells, row + MapGrid.RimCells);
                 var chart = inland[x, y] < -MapGrid.CellMetres ? Water : Color.Lerp(Water, Land(heights, zones, x, y), 0.5f + inland[x, y] / MapGrid.CellMetres);
+                if (Math.Min(Math.Min(row, column), Size - 1 - Math.Max(row, column)) is var toEdge && toEdge < MarginPixels)
+                    chart = Color.Lerp(Uncharted, chart, Maths.SmoothStep(0, MarginPixels, toEdge));
                 ref var pixel = ref pixels[row * Size + column];
                 pixel = pixel.A == 0 ? chart : Color.Lerp(chart, pixel with { A = 255 }, pixel.A / 255f);
             }

@@ -22,8 +22,6 @@ public sealed class TerrainScript : Component
                 Rebind(material);
     }
 
-    protected override void OnAfterFrame() => World.Lighting.GroundOrigin = Node.Position;
-
     /// <summary>Shaders are found by name at each draw, so any other material already has the shader of its own name.</summary>
     static void Rebind(Material material)
     {
