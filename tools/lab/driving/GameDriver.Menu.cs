@@ -13,6 +13,9 @@ public sealed partial class GameDriver
     public GameDriver RunUntilMenu() => RunUntilScene(SceneNames.Menu)
         .RunUntil(() => !Menu.menuContainerAirplaneGroups.IsMoving && !Menu.menuContainerCities.IsMoving && !Menu.preview.IsChanging);
 
+    /// <summary>Back to the menu by way of the pause panel.</summary>
+    public GameDriver LeaveFlight() => Press(Key.Escape).Click("Leave").Click("Yes").RunUntilMenu();
+
     public GameDriver ChooseAirplane(string group, string airplane) =>
         Click("ImageAirplanePlus").RunUntilMenu().Click("AirplaneGroupButton_" + group).Click("Airplane_" + airplane).RunUntilMenu();
 

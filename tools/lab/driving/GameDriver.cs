@@ -31,6 +31,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The game's resources, built once for all runs of this process.</summary>
     public static Resources Content => SharedContent.Value;
 
+    /// <summary>Raised after each frame that this driver runs.</summary>
+    public event Action? Stepped;
+
     public World World { get; }
     public InputFeed Feed => World.Input.Feed;
     public string SceneName => World.Scenes.CurrentName;
@@ -55,6 +58,7 @@ public sealed partial class GameDriver : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             World.Advance(FrameSeconds, draw: false);
+            Stepped?.Invoke();
             if (StopOnError)
                 ThrowOnErrors();
         }
