@@ -9,9 +9,9 @@ public sealed class ProvingGround : IDisposable
     const string SceneName = "ProvingGround";
     const float GroundMetres = 400_000, ThresholdMetres = 1.7f;
 
-    public ProvingGround(string airplane, int windKnots = 0, int windFrom = 0, int turbulence = 0, int seed = 1)
+    public ProvingGround(string airplane, int windKnots = 0, int windFrom = 0, int turbulence = 0, int seed = 1, Resources? resources = null)
     {
-        Game = new GameDriver(seed: seed).SetWeather(windKnots: windKnots, windFrom: windFrom, turbulence: turbulence);
+        Game = new GameDriver(seed: seed, resources: resources).SetWeather(windKnots: windKnots, windFrom: windFrom, turbulence: turbulence);
         Game.World.Scenes.Add(new(SceneName, world => Build(world, airplane)));
         Game.Open(SceneName);
         Ground = Game.Find<TerrainScript>().Node;

@@ -62,19 +62,16 @@ public sealed class SoakPlayer(GameDriver game, RandomSource dice)
         game.Click(dice.Pick([.. game.World.FindAll<AccordionButton>().Where(button => button.Node.IsUnder(menu.menuContainerAirplaneGroups.Node))]).Node.Name).Run(2);
         game.Click(dice.Pick(game.Find<MenuContainerAirplanes>().Buttons).Node.Name).RunUntilMenu();
 
+        if (menu.freeFlightContainer is { Node.IsShown: true, subMenuState: MenuContainerFreeFlight.FreeFlightSubMenuState.Opened })
+            game.Click(dice.Pick([.. game.World.FindAll<MenuButtonFreeFlight>().Where(entry => entry.Node.IsUnder(menu.freeFlightContainer.subMenuScrollable.Node)).Take(2)]).Node.Name).Run(1);
+
         var free = dice.Value < 0.7f;
         if (free != (game.Find<ButtonFreeFlight>().currentState == ButtonFreeFlight.FreeFlightState.FreeFlightVisible))
             game.Click("ImageFreeFlight").Run(2);
         if (free)
-        {
-            if (menu.freeFlightContainer.subMenuState == MenuContainerFreeFlight.FreeFlightSubMenuState.Opened)
-                game.Click("ImageToRunway").Run(2);
             game.Click("ImageFromCity").Click(SomeCity).Run(1).Click("ImageToCity").Click(SomeCity);
-        }
         else if (menu.menuContainerCities.Selected is null)
-        {
             game.Click("CityButton_" + SomeCity).RunUntilMenu().Run(1);
-        }
         game.Click("ButtonPlay").RunUntilScene(SceneNames.Flight);
     }
 

@@ -49,6 +49,9 @@ public static class SoakRun
     /// <summary>Two flights leave nothing in the cache of resources but what they use.</summary>
     static long LivingBytes(GameDriver game)
     {
+        SettingsStore.SetLastAirplane("", "");
+        SettingsStore.SetLastCity("");
+        game.SetWeather();
         for (var flight = 0; flight < 2; flight++)
             game.StartFlight().SkipFlyIn().LeaveFlight();
         return GC.GetTotalMemory(forceFullCollection: true);
