@@ -11,6 +11,9 @@ sealed class AirframeModel
     {
         var shop = new Workshop(aircraft, stowed);
         (Aircraft, Root, atlas, Measures) = (aircraft, shop.Hull, shop.Atlas, new(aircraft));
+        if (Root.WithDescendants.FirstOrDefault(part => part.Sheet.Vertices.Exists(vertex => !float.IsFinite(vertex.Position.LengthSquared()))) is { } lost)
+            throw new DefinitionException([$"{Fleet.FileOf(aircraft.Key)}: shape: the part '{lost.Name}' folds over itself or lies off the body that carries it"]);
+
         Livery = Art.Paint(aircraft.Key + " livery", atlas.Width, atlas.Height, canvas => new LiveryPainter(aircraft, canvas).Paint(atlas));
         Livery.DrawnOnly = true;
         occlusion = new(() => new(Skin.Select(part => part.Sheet), Math.Max(Measures.Span, Measures.Length)));

@@ -157,9 +157,14 @@ public sealed class DefinitionFile
     }
 
     /// <summary>The attribute's own test would round a value to whole-number bounds.</summary>
-    static bool Within(RangeAttribute range, object value) => value is Array items
-        ? items.Cast<object>().All(item => Within(range, item))
-        : Convert.ToSingle(value) is var number && number >= Convert.ToSingle(range.Minimum) && number <= Convert.ToSingle(range.Maximum);
+    static bool Within(RangeAttribute range, object? value) => value switch
+    {
+        null => true,
+        Array items => items.Cast<object>().All(item => Within(range, item)),
+        Vector2 vector => Within(range, vector.X) && Within(range, vector.Y),
+        Vector3 vector => Within(range, vector.AsVector2()) && Within(range, vector.Z),
+        _ => Convert.ToSingle(value) is var number && number >= Convert.ToSingle(range.Minimum) && number <= Convert.ToSingle(range.Maximum),
+    };
 
     object? Refuse(string key, string reason)
     {

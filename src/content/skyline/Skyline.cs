@@ -31,7 +31,7 @@ public sealed class Skyline
     internal Building[] HighRises { get; }
 
     public static Skyline Of(Resources resources, string city) =>
-        resources.Shared(city, () => new Skyline(CityGround.Of(resources, city), SkylineDefinition.Read(resources.Files, city)));
+        resources.Shared(city, () => new Skyline(CityGround.Of(resources, city), SkylineDefinition.Read(resources.Files, CityCatalog.Get(resources, city))));
 
     /// <summary>The top of the highest obstacle within reach of a point, above the sea; <paramref name="floor"/> if none is higher. A high floor makes it quick.</summary>
     public float HighestNear(Vector2 point, float reach, float floor = 0)

@@ -78,7 +78,13 @@ public sealed class MissionPilot
     {
         var (rings, position) = (manager.waypointsGenerator, pilot.Aircraft.Node.Position - manager.terrain.Position);
         if (plan != rings.PlanCount)
-            (plan, route, goingAround) = (rings.PlanCount, new(rings.ringsPositions.Select(point => point.Planned).Prepend(position)), goingAround && plan == 0);
+        {
+            // A pilot who takes over on the way leaves out the rings that are behind already.
+            var passed = rings.currentRingIndex;
+            if (plan == 0 && passed + 1 < rings.ringsPositions.Count && Vector3.Dot(rings.ringsPositions[passed].Planned - position, pilot.Velocity) < -Speed)
+                passed++;
+            (plan, route, goingAround) = (rings.PlanCount, new(rings.ringsPositions.Skip(passed).Select(point => point.Planned).Prepend(position)), goingAround && plan == 0);
+        }
         (along, right) = route.Follow(position);
     }
 

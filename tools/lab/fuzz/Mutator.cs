@@ -9,7 +9,7 @@ public sealed partial class Mutator(RandomSource dice)
     const int ShownLetters = 40, Depth = 50_000;
 
     static readonly string[] WildNumbers = ["0", "-1", "1", "0.0001", "360", "9999", "-9999", "1000000", "2147483647", "-2147483648", "1e30", "-1e30", "1e-30", "nan", "NaN", "Infinity"];
-    static readonly double[] Factors = [-1, 0.1, 0.5, 2, 10, 100];
+    static readonly double[] Factors = [-1, 0.1, 0.5, 0.999, 1.002, 2, 10, 100];
     static readonly string[] WildTexts = ["\"\"", "\" \"", "\"../..\"", "\"İß_ı_\"", "\"{0}\"", $"\"{new string('W', 5000)}\""];
     static readonly string[] Junk = ["<", ">", "\"", "=", "[", "}", "\n", "\0", "\uFFFD", "</", new('[', Depth), "a = " + new string('[', Depth), string.Concat(Enumerable.Repeat("a.", Depth))];
 

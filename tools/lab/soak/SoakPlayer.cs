@@ -49,7 +49,7 @@ public sealed class SoakPlayer(GameDriver game, RandomSource dice)
                 game.Press(Key.Escape);
                 return false;
             }
-            return menu is not null || (Leg is { finishStarted: false } && game.Find<HUDClickManager>().Node.Require<Canvas>().Enabled);
+            return menu is not null || (Leg is { } leg && !Watchdog.IsEnding(leg) && game.Find<HUDClickManager>().Node.Require<Canvas>().Enabled);
         }, limitSeconds: 60, "the menu or a flight");
     }
 
@@ -106,7 +106,7 @@ public sealed class SoakPlayer(GameDriver game, RandomSource dice)
         var leg = Leg!;
         if (IsPhone)
             ChooseTilt();
-        if (IsWrecked && !leg.finishStarted)
+        if (IsWrecked && !Watchdog.IsEnding(leg))
             game.Click("ButtonRestart");
         if (!leg.IsAlive)
             return;

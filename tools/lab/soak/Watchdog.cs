@@ -36,7 +36,7 @@ public sealed class Watchdog
             new("the menu runs at the wrong speed", Moment, () => world.Find<MenuController>() is not null && world.Time.Scale != 1),
             new("the crash dialog disagrees with the wreck", Moment, () => flight is { airplaneFinishedTheMission: false } && IsWrecked != flight.gameOverDialog?.Node.IsShown),
             new("the HUD is away", Change, () => flight is not null && world.Find<HUDClickManager>()?.Node.Get<Canvas>() is not { Enabled: true }, WaitsInPause: true),
-            new("the leg has finished but does not end", Finish, () => flight is { finishStarted: true }, WaitsInPause: true),
+            new("the leg has finished but does not end", Finish, () => flight is not null && IsEnding(flight), WaitsInPause: true),
             new("there is a second aircraft or HUD", Moment, () => world.FindAll<AircraftInfo>().Skip(1).Any() || world.FindAll<HUDClickManager>().Skip(1).Any()),
         ];
         game.Stepped += Look;
@@ -44,6 +44,10 @@ public sealed class Watchdog
 
     bool IsPaused => world.Find<PauseScript>() is not null;
     bool IsWrecked => world.Find<KxDestroyAircraft>() is { isDestroyed: true };
+
+    /// <summary>The leg will end by itself. One that is wrecked at the gate waits for a revive instead.</summary>
+    public static bool IsEnding(KxGameManager leg) =>
+        leg.finishStarted && (leg.airplaneFinishedTheMission || leg.World.Find<KxDestroyAircraft>() is not { isDestroyed: true });
 
     /// <summary>The first object under these whose pose or velocity is not finite.</summary>
     public static SceneObject? FirstNonFinite(IEnumerable<SceneObject> roots) =>

@@ -28,7 +28,7 @@ public sealed record Body : IChecked
     public bool Glass { get; init; }
 
     /// <summary>How far aft each hoop of a canopy is.</summary>
-    public float[] Frames { get; init; } = [];
+    [OnDrawing] public float[] Frames { get; init; } = [];
 
     public PaintView SeenFrom { get; init; }
     public Color? Color { get; init; }

@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Ringway.Content.Airframes;
 
 /// <summary>Drawing space, in which airframes are built: x right, y above the ground, z forward of the nose.</summary>
@@ -15,3 +17,6 @@ static class Drawing
 
     public static bool Rises(this IEnumerable<float> values) => values.Zip(values.Skip(1)).All(pair => pair.Second > pair.First);
 }
+
+/// <summary>Bounds a place or a length to what the largest drawing can hold, in metres.</summary>
+sealed class OnDrawingAttribute() : RangeAttribute(-100, 100);

@@ -21,10 +21,10 @@ public sealed record EngineLayout : IChecked
     [Range(0.2, 2)] public float CowlRadius { get; init; } = 0.5f;
 
     /// <summary>The centre of each propeller, fan face or nozzle exit. One that is off the centre line has a twin on the left.</summary>
-    public required Vector3[] Positions { get; init; }
+    [OnDrawing] public required Vector3[] Positions { get; init; }
 
     /// <summary>Housings that give no thrust.</summary>
-    public Vector3[] Unlit { get; init; } = [];
+    [OnDrawing] public Vector3[] Unlit { get; init; } = [];
 
     public int Count => Positions.Sum(position => Drawing.Sides(position.Y == 0).Length);
 

@@ -33,13 +33,13 @@ public sealed record GearLayout : IChecked
 public sealed record GearLeg : IChecked
 {
     /// <summary>Where the tyres touch: [aft, side].</summary>
-    public required Vector2 At { get; init; }
+    [OnDrawing] public required Vector2 At { get; init; }
 
     /// <summary>How far a tail wheel is off the ground while the aircraft is level.</summary>
     [Range(0, 4)] public float Lift { get; init; }
 
     /// <summary>Where the leg meets the airframe.</summary>
-    public required Vector3 Top { get; init; }
+    [OnDrawing] public required Vector3 Top { get; init; }
 
     [Range(0.05, 1)] public required float Radius { get; init; }
     [Range(0.03, 1)] public required float Width { get; init; }

@@ -32,17 +32,17 @@ public sealed record WindowRow
 {
     [Range(0, 100)] public required float From { get; init; }
     [Range(0, 100)] public required float To { get; init; }
-    public required float Up { get; init; }
+    [OnDrawing] public required float Up { get; init; }
     [Range(0.2, 10)] public required float Pitch { get; init; }
-    public required Vector2 Size { get; init; }
+    [OnDrawing] public required Vector2 Size { get; init; }
 }
 
 /// <summary>Doors of one size along the fuselage.</summary>
 public sealed record DoorRow
 {
-    public required float[] Aft { get; init; }
-    public required float Sill { get; init; }
-    public required Vector2 Size { get; init; }
+    [OnDrawing] public required float[] Aft { get; init; }
+    [OnDrawing] public required float Sill { get; init; }
+    [OnDrawing] public required Vector2 Size { get; init; }
 }
 
 /// <summary>A path, text, disc, star or dart in one colour; with none of these, a coat over the whole face.</summary>
@@ -83,7 +83,7 @@ public sealed record Mark : IChecked
     [Range(0, 10)] public float Dart { get; init; }
 
     /// <summary>The centre of a disc, star or dart, or the middle of the text's baseline.</summary>
-    public Vector2 At { get; init; }
+    [OnDrawing] public Vector2 At { get; init; }
 
     public IEnumerable<(string Key, string Reason)> Problems()
     {

@@ -9,7 +9,7 @@ public sealed record Shape : IChecked
     [Range(0.5, 60)] public required float Balance { get; init; }
 
     /// <summary>The pilot's eye; in the left seat, where there are two abreast.</summary>
-    public required Vector3 Eye { get; init; }
+    [OnDrawing] public required Vector3 Eye { get; init; }
 
     /// <summary>Rows of seats that can be seen from outside.</summary>
     [Range(0, 2)] public int Seats { get; init; } = 1;
@@ -39,8 +39,8 @@ public sealed record Shape : IChecked
 /// <summary>A rod, mast or strut. One that leaves the centre line has a twin on the left.</summary>
 public sealed record Strut : IChecked
 {
-    public required Vector3 From { get; init; }
-    public required Vector3 To { get; init; }
+    [OnDrawing] public required Vector3 From { get; init; }
+    [OnDrawing] public required Vector3 To { get; init; }
     [Range(0.005, 1)] public required float Width { get; init; }
     [Range(0, 3)] public float Chord { get; init; }
     public Color? Color { get; init; }
@@ -54,9 +54,9 @@ public sealed record Strut : IChecked
 /// <summary>A band of panes round the nose, as seen from a point on the centre line.</summary>
 public sealed record Windscreen
 {
-    public required float Aft { get; init; }
-    public required float Bottom { get; init; }
-    public required float Top { get; init; }
+    [OnDrawing] public required float Aft { get; init; }
+    [OnDrawing] public required float Bottom { get; init; }
+    [OnDrawing] public required float Top { get; init; }
 
     /// <summary>Degrees from straight ahead to each post.</summary>
     [MinLength(2), Range(0, 150)] public required float[] Posts { get; init; }
@@ -70,10 +70,10 @@ public sealed record FuselageFeature
 {
     public required FeatureKind Kind { get; init; }
     [Range(0, 100)] public required float From { get; init; }
-    public required float To { get; init; }
+    [OnDrawing] public required float To { get; init; }
 
     /// <summary>Its edges, in degrees round the fuselage from the top.</summary>
-    public Vector2 Arc { get; init; } = new(0, 180);
+    [Range(-180, 180)] public Vector2 Arc { get; init; } = new(0, 180);
 
     /// <summary>How far it moves.</summary>
     [Range(1, 175)] public required float Degrees { get; init; }
@@ -85,8 +85,8 @@ public sealed record Cargo
     public required string Aircraft { get; init; }
 
     /// <summary>Where the origin of its own drawing lies.</summary>
-    public required Vector3 At { get; init; }
+    [OnDrawing] public required Vector3 At { get; init; }
 
     /// <summary>Degrees nose up.</summary>
-    public float Pitch { get; init; }
+    [Range(-180, 180)] public float Pitch { get; init; }
 }

@@ -41,12 +41,15 @@ public sealed record Surface : IChecked
     {
         if (Sections.Any(row => row is not [_, _, _, > 0, > 0]) || Sections.Zip(Sections.Skip(1)).Any(pair => pair.First[..2].SequenceEqual(pair.Second[..2])))
             return [("sections", "each row must have five numbers, a place of its own, a chord and a thickness")];
-        return Joints.Rises() ? ControlProblems(new(this)) : [("flex", "must run from root to tip")];
+        return Joints.Rises() ? SpanProblems(new(this)) : [("flex", "must run from root to tip")];
     }
 
-    IEnumerable<(string Key, string Reason)> ControlProblems(SurfaceLoft loft)
+    IEnumerable<(string Key, string Reason)> SpanProblems(SurfaceLoft loft)
     {
         const float Slack = 0.01f;
+        foreach (var (key, places) in new[] { ("fairings", Fairings), (FeatureJoint is null ? "flex" : "feature_joint", Joints) })
+            if (places.Any(along => along < loft.Root || along > loft.Tip))
+                yield return (key, $"must lie between {loft.Root:0.##} and {loft.Tip:0.##}");
         foreach (var (index, control) in Controls.Index())
             if (control.From >= control.To || control.From < loft.Root - Slack || control.To > loft.Tip + Slack)
                 yield return ($"controls[{index}]", $"must run outward, between {loft.Root:0.##} and {loft.Tip:0.##}");
@@ -83,5 +86,5 @@ public sealed record FeatureJoint
     [Range(0, 1)] public required float Chord { get; init; }
 
     /// <summary>Degrees by which the right wing turns: [0, sweep, fold].</summary>
-    public required Vector3 Turn { get; init; }
+    [Range(-360, 360)] public required Vector3 Turn { get; init; }
 }

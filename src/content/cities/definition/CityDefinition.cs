@@ -45,6 +45,9 @@ public sealed class CityDefinition : IChecked
 
     public Vector2 ToLocal(Vector2 place) => ToLocal(place.X, place.Y);
 
+    /// <summary>Whether a latitude and longitude lie in the city's square.</summary>
+    public bool Holds(Vector2 place) => IsWithin(ToLocal(place), HalfSize);
+
     public IEnumerable<(string Key, string Reason)> Problems()
     {
         const float FarthestMetres = 4 * HalfSize;

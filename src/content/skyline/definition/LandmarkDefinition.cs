@@ -7,7 +7,7 @@ public sealed class LandmarkDefinition
 {
     public required string Name { get; init; }
     public required Vector2 At { get; init; }
-    public float Heading { get; init; }
+    [Range(-360, 360)] public float Heading { get; init; }
     [Range(0.1, 10)] public float Scale { get; init; } = 1;
 
     /// <summary>A radius within which no tree grows and nothing else is built.</summary>
@@ -23,14 +23,14 @@ public sealed class PartDefinition : IChecked
     public Footprint Plan { get; init; }
     public required Finish Finish { get; init; }
     public required Color Colour { get; init; }
-    public Vector2 Offset { get; init; }
-    public float Turn { get; init; }
+    [Range(-1000, 1000)] public Vector2 Offset { get; init; }
+    [Range(-360, 360)] public float Turn { get; init; }
 
     /// <summary>The height at which the first tier starts.</summary>
-    public float From { get; init; }
+    [Range(-1000, 1000)] public float From { get; init; }
 
     /// <summary>Each is (top, width, depth).</summary>
-    public Vector3[] Tiers { get; init; } = [];
+    [Range(-1000, 1000)] public Vector3[] Tiers { get; init; } = [];
 
     /// <summary>Each is height, width and depth, then optionally a shift in x and z, then optionally a twist in degrees.</summary>
     [Range(-1000, 1000)] public float[][] Levels { get; init; } = [];
@@ -57,9 +57,9 @@ public sealed class PartDefinition : IChecked
 public sealed class ShellDefinition
 {
     /// <summary>Midway between its feet.</summary>
-    public required Vector3 At { get; init; }
+    [Range(-1000, 1000)] public required Vector3 At { get; init; }
 
-    public float Turn { get; init; }
+    [Range(-360, 360)] public float Turn { get; init; }
     [Range(1, 300)] public required float Width { get; init; }
     [Range(1, 300)] public required float Height { get; init; }
 

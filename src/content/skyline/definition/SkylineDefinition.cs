@@ -1,4 +1,5 @@
 using System.ComponentModel.DataAnnotations;
+using Ringway.Content.Cities;
 
 namespace Ringway.Content.Skylines;
 
@@ -13,8 +14,19 @@ public sealed class SkylineDefinition
     public static string PathOf(string city) => $"Cities/Skylines/{city}.toml";
 
     /// <summary>A city without a file still gets its houses and trees.</summary>
-    public static SkylineDefinition Read(ResourceFiles files, string city) =>
-        files.Exists(PathOf(city)) ? DefinitionFile.Read<SkylineDefinition>(files, PathOf(city)) : new();
+    public static SkylineDefinition Read(ResourceFiles files, CityDefinition city)
+    {
+        var path = PathOf(city.Key);
+        var skyline = files.Exists(path) ? DefinitionFile.Read<SkylineDefinition>(files, path) : new();
+        (string Key, string Name, IEnumerable<Vector2> Places)[] features =
+        [
+            .. skyline.Clusters.Select(cluster => ("clusters", cluster.Name, cluster.Along.AsEnumerable())),
+            .. skyline.Landmarks.Select(landmark => ("landmarks", landmark.Name, Enumerable.Repeat(landmark.At, 1))),
+            .. skyline.Bridges.Select(bridge => ("bridges", bridge.Name, bridge.Points.Select(point => point.At))),
+        ];
+        string[] problems = [.. features.Where(feature => !feature.Places.All(city.Holds)).Select(feature => $"{path}: {feature.Key}: {feature.Name} lies outside the city's square")];
+        return problems.Length == 0 ? skyline : throw new DefinitionException(problems);
+    }
 }
 
 /// <summary>The colours from which a city's nameless buildings and its trees are picked.</summary>

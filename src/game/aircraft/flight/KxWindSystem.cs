@@ -11,6 +11,9 @@ public sealed class KxWindSystem : Component
     /// <summary>Below this speed the steady wind lets the aircraft be, so that it stays parked.</summary>
     const int TaxiKnots = 10;
 
+    /// <summary>Far beyond the dialog's range. A garbled setting must not blow the aircraft to infinity.</summary>
+    const int MostKnots = 200;
+
     /// <summary>The steady force's direction, in degrees counter-clockwise from east.</summary>
     public float angle = 180;
 
@@ -46,7 +49,7 @@ public sealed class KxWindSystem : Component
 
         Cancel(findAircraft);
         (plane, aircraftBody) = (found, found.Node.Require<RigidBody>());
-        force = Stored("WIND_SPEED") * NewtonsPerKnot;
+        force = Math.Clamp(Stored("WIND_SPEED"), -MostKnots, MostKnots) * NewtonsPerKnot;
         angle = Angles.Wrap(Stored("WIND_DIRECTION") + 270);
         var level = Stored("WIND_TURBULENCE");
         turbulenceForce = (force == 0 && level != 0 ? StillAirGustNewtons : force) + level * NewtonsPerTurbulenceLevel;
