@@ -34,6 +34,23 @@ public sealed class RendererTests : IDisposable
         Assert.All(studio.Capture(game, Size, Size).Pixels, pixel => Assert.Equal(Green, pixel));
     }
 
+    [Theory]
+    [InlineData(3, 17)]
+    [InlineData(5, 23)]
+    public void A_flight_looks_the_same_without_the_software_short_cuts_and_without_clip_control(int quality, float hour)
+    {
+        game.World.Quality.Level = quality;
+        game.SetWeather(hour, clouds: 2).StartFlight().Run(8).World.Time.Scale = 0;
+        game.Step(3);
+        var usual = studio.Capture(game, 320, 180).Pixels;
+
+        studio.Dispose();
+        studio = new(limit: driver => driver with { Renderer = "A graphics card", ClipControl = false, MostAnisotropy = 1 });
+        var differing = studio.Capture(game, 320, 180).Pixels.Zip(usual).Count(pair => Math.Abs(pair.First.G - pair.Second.G) > 12);
+        Assert.InRange(differing, 0, usual.Length / 100);
+        Assert.InRange(usual.Distinct().Count(), 1000, usual.Length);
+    }
+
     [Fact]
     public void Blended_surfaces_are_drawn_from_far_to_near_and_hidden_by_opaque_ones()
     {
@@ -51,8 +68,13 @@ public sealed class RendererTests : IDisposable
         var overlay = camera.Node.Add(new Camera { Clear = ClearMode.DepthOnly, Depth = 1, CullingMask = Layers.Mask(1) });
         camera.CullingMask = ~overlay.CullingMask;
         Wall(Red, 1);
-        Wall(Green, 100).Node.Layer = 1;
+        var panel = Wall(Green, 100).Node;
+        panel.Layer = 1;
         Assert.Equal(Green, Middle());
+
+        var glass = Wall(Blue with { A = 128 }, 100);
+        (glass.Node.Layer, glass.Material!.Blend, panel.Shown) = (1, Blend.Alpha, false);
+        Assert.True(Middle() is { R: > 120, G: 0, B: > 120 });
 
         overlay.Depth = -1;
         Assert.Equal(Red, Middle());

@@ -50,7 +50,7 @@ public sealed class SkyPictures : IPictureSet
     static void TakeInFlight(Studio studio)
     {
         using var game = studio.NewGame().SetWeather(14, clouds: 3, month: June).StartFlight("leerjet_45").SkipFlyIn();
-        studio.Take(game, "flight_rain_parked");
+        studio.Take(game.Run(3), "flight_rain_parked");
         game.Find<KxGameManager>().EasyRestoreAirplane();
         studio.Take(game.Run(2), "flight_rain");
         game.Aircraft.Node.Position = game.Find<KxCloud>().Node.Require<BoxCollider>().WorldBounds.Center;
