@@ -1,6 +1,7 @@
 using Ringway.Content;
 using Ringway.Content.Menu;
 using Ringway.Desktop;
+using Ringway.Game;
 using Ringway.Launcher;
 
 const int Failure = 1;
@@ -27,6 +28,7 @@ static int Play(Options options)
 {
     Log.Written += (level, line) => (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(level == LogLevel.Error ? $"Error: {line}" : line);
 
+    Precompiler.Start(typeof(DesktopHost), typeof(World), typeof(KxTools), typeof(GameContent));
     var resources = GameContent.Load(ResourceFiles.Locate());
     using var world = new World(resources, new Settings(options.DataFolder), new Device { Platform = options.Platform }, Random.Shared.Next());
     world.Quality.Level = options.QualityLevel;

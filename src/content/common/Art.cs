@@ -40,11 +40,21 @@ public static class Art
         if (size.IsEmpty)
             throw new ResourceException($"The picture '{name}' could not be read");
 
-        return Paint(name, size.Width, size.Height, canvas =>
+        return new(name, size.Width, size.Height, () =>
         {
-            using var image = SKImage.FromEncodedData(file);
-            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
-        });
+            var pixels = new Color32[size.Width * size.Height];
+            using var codec = SKCodec.Create(new MemoryStream(file));
+            var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+            codec.GetPixels(new(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), pin.AddrOfPinnedObject());
+            pin.Free();
+
+            // A file's rows run from the top. Reversing the whole and then each row turns only the rows over.
+            Array.Reverse(pixels);
+            for (var row = 0; row < size.Height; row++)
+                Array.Reverse(pixels, row * size.Width, size.Width);
+            return pixels;
+        })
+        { Wrap = TextureWrap.Clamp };
     }
 
     /// <summary>Paints now, and gives the pixels as a texture holds them.</summary>

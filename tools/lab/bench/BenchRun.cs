@@ -19,6 +19,7 @@ sealed class BenchRun : IDisposable
     /// <summary>Starts as the launcher does, for a player who last flew that airplane.</summary>
     public BenchRun(int quality, string group, string airplane)
     {
+        Precompiler.Start(typeof(DesktopHost), typeof(World), typeof(KxTools), typeof(GameContent));
         Game = new(quality: quality, resources: GameContent.Load(ResourceFiles.Locate()));
         SettingsStore.SetLastAirplane(group, airplane);
         MenuContent.WarmUp(Game.World);
