@@ -4,8 +4,8 @@ using System.Runtime.CompilerServices;
 namespace Ringway.Desktop;
 
 /// <summary>
-/// Compiles code ahead of its first call, on cores that would idle during the start-up screens. That takes over a second
-/// off the way into a flight, and spares the flight a hitch at each first touchdown, crash or open panel.
+/// Compiles code ahead of its first call, on a core that would idle during the start-up screens. That shortens
+/// the way into a flight, and spares the flight a hitch at each first touchdown, crash or open panel.
 /// </summary>
 public static class Precompiler
 {
@@ -14,12 +14,8 @@ public static class Precompiler
     /// <summary>Works through the assemblies of these types, in this order.</summary>
     public static void Start(params Type[] samples)
     {
-        var spareCores = Environment.ProcessorCount / 2 - 1;
-        for (var worker = 0; worker < spareCores; worker++)
-        {
-            var share = worker;
-            new Thread(() => Compile(samples.SelectMany(sample => sample.Assembly.GetTypes()).Where((_, i) => i % spareCores == share))) { IsBackground = true }.Start();
-        }
+        if (Environment.ProcessorCount > 2)
+            new Thread(() => Compile(samples.SelectMany(sample => sample.Assembly.GetTypes()))) { IsBackground = true }.Start();
     }
 
     static void Compile(IEnumerable<Type> types)

@@ -6,8 +6,7 @@ public static class SkyContent
     const int CloudLooks = 4;
     const float ReflectionHeightMetres = 150;
 
-    /// <summary>Clouds are behind nearly everything else that is blended, and their fog is in front of all of it.</summary>
-    const int CloudOrder = -10;
+    /// <summary>The fog is in front of all else that is blended.</summary>
     const int FogOrder = 100;
 
     static readonly Template[] Clouds = [.. Enumerable.Range(1, CloudLooks).Select(CloudTemplate)];
@@ -21,7 +20,7 @@ public static class SkyContent
     {
         var dome = new SceneObject("Sky Dome") { Layer = GameLayers.Clouds };
         dome.Add<SkyWeather>();
-        dome.Add(new CloudLayer { Material = new("Cloud", "Cloud") { Texture = CloudArt.Puffs, Blend = Blend.Alpha, Order = CloudOrder } });
+        dome.Add(new CloudLayer { Material = new("Cloud", "Cloud") { Texture = CloudArt.Puffs, Blend = Blend.Alpha } });
         return dome.Add(new Sky { CloudMap = CloudArt.Map });
     }
 
