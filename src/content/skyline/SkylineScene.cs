@@ -11,7 +11,7 @@ public sealed class SkylineScene
     const float LatticeWithinMetres = 9000;
 
     readonly Material walls = new("Buildings", "Building");
-    readonly Material lattice = new("Lattice", "Lattice") { Blend = Blend.Alpha, TwoSided = true };
+    readonly Material lattice = new("Lattice", "Lattice") { Blend = Blend.Alpha, TwoSided = true, Order = CloudLayer.GroundOrder };
     readonly List<Piece> pieces = [];
     readonly Skyline skyline;
 

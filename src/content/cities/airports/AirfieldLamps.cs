@@ -17,12 +17,12 @@ static class AirfieldLamps
     static readonly Color Flash = new(0.85f, 0.9f, 1);
 
     /// <summary>Dark by day.</summary>
-    public static Material Steady { get; } = new("Lamps", "Lamps") { Blend = Blend.Additive, TwoSided = true };
+    public static Material Steady { get; } = new("Lamps", "Lamps") { Blend = Blend.Additive, TwoSided = true, Order = CloudLayer.GroundOrder };
 
     public static Material Bright { get; } = Steady.Copy().Set(RunwayLights.Daylight, 1);
 
     /// <summary>Blended rather than added, so that red stays red against sunlit grass.</summary>
-    public static Material NewPapiMaterial() => new Material("PAPI", "Lamps") { Blend = Blend.Alpha, TwoSided = true }.Enable("PAPI").Set(RunwayLights.Daylight, 1);
+    public static Material NewPapiMaterial() => new Material("PAPI", "Lamps") { Blend = Blend.Alpha, TwoSided = true, Order = CloudLayer.GroundOrder }.Enable("PAPI").Set(RunwayLights.Daylight, 1);
 
     public static Mesh Runway(RunwayPlan plan)
     {
