@@ -13,6 +13,7 @@ public sealed class Scenes(World world)
 {
     readonly List<SceneDefinition> known = [];
     SceneLoad? pending;
+    SceneLoad? early;
 
     /// <summary>Raised with the scene's name, once its objects have had their first hooks.</summary>
     public event Action<string>? Loaded;
@@ -34,7 +35,14 @@ public sealed class Scenes(World world)
     public void Load(string name) => pending = new(name, () => Named(name), null);
 
     /// <summary>Replaces the scene at the end of the frame in which its preparation is through.</summary>
-    public SceneLoad LoadAsync(string name) => pending = new(name, () => Named(name), world);
+    public SceneLoad LoadAsync(string name)
+    {
+        (pending, early) = (early?.Name == name ? early : new(name, () => Named(name), world), null);
+        return pending;
+    }
+
+    /// <summary>With a live window, starts the preparation of the scene that the next asynchronous load will ask for.</summary>
+    public void PrepareEarly(string name) => early = PrepareInBackground ? new(name, () => Named(name), world) : null;
 
     public SceneLoad LoadAsync(int buildIndex) => LoadAsync(known.ElementAtOrDefault(buildIndex)?.Name ?? $"number {buildIndex}");
 

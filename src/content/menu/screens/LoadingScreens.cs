@@ -13,6 +13,7 @@ static class LoadingScreens
 
     public static void BuildLoading(World world)
     {
+        world.Scenes.PrepareEarly(KxLoadingScene.nextSceneName);
         if (ScreenFade.instance.IfAlive() is null)
             Cover();
 
