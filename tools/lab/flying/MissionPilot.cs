@@ -80,10 +80,9 @@ public sealed class MissionPilot
         if (plan != rings.PlanCount)
         {
             // A pilot who takes over on the way leaves out the rings that are behind already.
-            var passed = rings.currentRingIndex;
-            if (plan == 0 && passed + 1 < rings.ringsPositions.Count && Vector3.Dot(rings.ringsPositions[passed].Planned - position, pilot.Velocity) < -Speed)
-                passed++;
-            (plan, route, goingAround) = (rings.PlanCount, new(rings.ringsPositions.Skip(passed).Select(point => point.Planned).Prepend(position)), goingAround && plan == 0);
+            Vector3[] ahead = [.. rings.ringsPositions.Skip(rings.currentRingIndex).Select(point => point.Planned)];
+            var passed = plan == 0 && ahead is [var first, _, ..] && Vector3.Dot(first - position, pilot.Aircraft.Node.Forward) < 0 ? 1 : 0;
+            (plan, route, goingAround) = (rings.PlanCount, new([position, .. ahead[passed..]]), goingAround && plan == 0);
         }
         (along, right) = route.Follow(position);
     }
