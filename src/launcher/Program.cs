@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ringway.Content;
 using Ringway.Content.Menu;
 using Ringway.Desktop;
@@ -6,6 +7,9 @@ using Ringway.Launcher;
 
 const int Failure = 1;
 const int BadUsage = 2;
+
+// The build asks for this too, but the player's environment can overrule the build.
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 try
 {

@@ -20,6 +20,6 @@ catch (UsageException error)
 }
 catch (Exception error)
 {
-    Console.Error.WriteLine(error is ResourceException ? error.Message : error);
+    Console.Error.WriteLine(ResourceException.Describe(error));
     return 1;
 }

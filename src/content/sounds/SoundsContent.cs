@@ -25,17 +25,28 @@ public static class SoundsContent
     static SoundClip Synthesised(SoundRecipe recipe) =>
         new(recipe.Name, Signal.SampleRate, recipe.Seconds, () => recipe.Make().Samples) { IsSteady = recipe.Steady, RepeatsFrom = recipe.RepeatsFrom };
 
-    static SoundClip[] Chatter(ResourceFiles files) => [.. files.List("Chatter", "*.ogg").Select(path => Recorded(files.FullPath(path)))];
+    static SoundClip[] Chatter(ResourceFiles files) => [.. files.List("Chatter", "*.ogg").Select(path => Recorded(files.FullPath(path))).OfType<SoundClip>()];
 
-    static SoundClip Recorded(string file)
+    /// <summary>A damaged recording is reported and left out; the flight goes on without it.</summary>
+    static SoundClip? Recorded(string file)
     {
-        using var header = new VorbisReader(file);
-        return new(Path.GetFileNameWithoutExtension(file), header.SampleRate, (float)header.TotalTime.TotalSeconds, () =>
+        try
         {
-            using var reader = new VorbisReader(file);
-            var samples = new float[reader.TotalSamples];
-            reader.ReadSamples(samples);
-            return samples;
-        });
+            using var header = new VorbisReader(file);
+            return new(Path.GetFileNameWithoutExtension(file), header.SampleRate, (float)header.TotalTime.TotalSeconds, () => Samples(file));
+        }
+        catch (Exception error) when (error is ArgumentException or InvalidDataException or IOException)
+        {
+            Log.Error($"The sound '{Path.GetFileName(file)}' could not be read: {error.Message}");
+            return null;
+        }
+    }
+
+    static float[] Samples(string file)
+    {
+        using var reader = new VorbisReader(file);
+        var samples = new float[reader.TotalSamples];
+        reader.ReadSamples(samples);
+        return samples;
     }
 }

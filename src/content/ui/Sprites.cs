@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
@@ -12,7 +13,22 @@ public static class Sprites
     public static Sprite Svg(string path, float border = 0)
     {
         var resources = World.Current.Resources;
-        return resources.Shared($"{path}:{border}", () => FromDocument(Path.GetFileName(path), resources.Files.ReadText($"Art/{path}.svg"), border));
+        return resources.Shared($"{path}:{border}", () => FromDocument(Path.GetFileName(path), Document(resources, path), border));
+    }
+
+    /// <summary>The text of such a file. A damaged one is refused here, by name, rather than in the middle of drawing a frame.</summary>
+    public static string Document(Resources resources, string path)
+    {
+        var document = resources.Files.ReadText($"Art/{path}.svg");
+        try
+        {
+            XElement.Parse(document);
+            return document;
+        }
+        catch (XmlException error)
+        {
+            throw new ResourceException($"The drawing '{path}' could not be read: {error.Message}", error);
+        }
     }
 
     /// <summary>A sprite drawn in its own units, with y running down. Keep the result: each one is painted anew.</summary>

@@ -3,7 +3,12 @@ using System.Collections.Concurrent;
 namespace Ringway.Engine;
 
 /// <summary>A resource that is missing or cannot be used; the message names it.</summary>
-public class ResourceException(string message, Exception? cause = null) : Exception(message, cause);
+public class ResourceException(string message, Exception? cause = null) : Exception(message, cause)
+{
+    /// <summary>For the log: the plain words of a fault in the resources, and the whole trace of any other.</summary>
+    public static string Describe(Exception error) =>
+        ((error as AggregateException)?.Flatten().InnerException ?? error) is ResourceException fault ? fault.Message : error.ToString();
+}
 
 /// <summary>A text resource: the file of that path with ".txt" added.</summary>
 public sealed record TextResource(string Name, string Text);

@@ -65,7 +65,7 @@ public sealed class Scenes(World world)
         }
         catch (Exception error)
         {
-            Log.Error($"The scene '{load.Name}' could not be loaded: {error}");
+            Log.Error($"The scene '{load.Name}' could not be loaded: {ResourceException.Describe(error)}");
             load.Finish(failed: true);
             Failed?.Invoke(load.Name);
             return;

@@ -27,6 +27,8 @@ public sealed class RealGame : IDisposable
     /// <summary>Set before <see cref="Start"/>.</summary>
     public bool HasSoundDevice { get; init; } = true;
 
+    public (string Name, string Value)[] Environment { get; init; } = [];
+
     string SoundFile => Path.Combine(folder, "sound.raw");
 
     /// <summary>Returns once the window is open and has the keyboard.</summary>
@@ -36,11 +38,14 @@ public sealed class RealGame : IDisposable
         linesSeen = 0;
         process = new(
             ["--size", $"{Screen.Width}x{Screen.Height}", "--data-dir", DataFolder, .. options],
-            ("DISPLAY", Screen.Display),
-            ("SDL_AUDIO_DRIVER", HasSoundDevice ? "disk" : "none"),
-            ("SDL_AUDIO_DISK_OUTPUT_FILE", SoundFile),
-            ("SDL_AUDIO_FORMAT", "F32"),
-            ("SDL_AUDIO_FREQUENCY", $"{Mixer.SampleRate}"));
+            [
+                ("DISPLAY", Screen.Display),
+                ("SDL_AUDIO_DRIVER", HasSoundDevice ? "disk" : "none"),
+                ("SDL_AUDIO_DISK_OUTPUT_FILE", SoundFile),
+                ("SDL_AUDIO_FORMAT", "F32"),
+                ("SDL_AUDIO_FREQUENCY", $"{Mixer.SampleRate}"),
+                .. Environment,
+            ]);
         WaitUntil(() => nint.TryParse(Screen.Do("search --onlyvisible --name ^Ringway$"), out window));
         return Do($"windowfocus {window}");
     }

@@ -49,7 +49,7 @@ public sealed class SoakPlayer(GameDriver game, RandomSource dice)
                 game.Press(Key.Escape);
                 return false;
             }
-            return menu is not null || (Leg is { } leg && !Watchdog.IsEnding(leg) && game.Find<HUDClickManager>().Node.Require<Canvas>().Enabled);
+            return menu is not null || (Leg is { gameOverDialog: not null } leg && !Watchdog.IsEnding(leg) && game.Find<HUDClickManager>().Node.Require<Canvas>().Enabled);
         }, limitSeconds: 60, "the menu or a flight");
     }
 

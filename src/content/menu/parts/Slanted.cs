@@ -35,13 +35,14 @@ static class Slanted
     public static Sprite Plate(Vector2 size, Color color, string? icon = null, string text = "", Color ink = default, float fontSize = Theme.Body)
     {
         var resources = World.Current.Resources;
+        var drawing = icon is null ? null : Sprites.Document(resources, "Icons/" + icon);
         return resources.Shared($"Plate {size} {color} {icon} {text}", () => Sprites.Painted("Plate", size.X, size.Y, canvas =>
         {
             using var outline = SKPath.ParseSvgPathData($"M{size.Y * Lean} 0H{size.X}l-{size.Y * Lean} {size.Y}H0Z");
             using var fill = Art.Fill(color);
             canvas.DrawPath(outline, fill);
-            if (icon is not null)
-                Inscribe(canvas, size, resources.Files.ReadText($"Art/Icons/{icon}.svg"), text, ink, fontSize);
+            if (drawing is not null)
+                Inscribe(canvas, size, drawing, text, ink, fontSize);
         }));
     }
 

@@ -51,6 +51,7 @@ static class MenuScreen
         citiesTextures = StartingWith(resources, CityPrefix),
         missionNumberSprites = Theme.Digits(DigitSize),
         doneMissionSprite = Slanted.Drawing("tile_done"),
+        missingBackdrops = [.. new[] { SkyName, LoadingAirplaneName }.Where(name => !resources.Files.Exists(FileOf(name)))],
     };
 
     /// <summary>The top of the screen: the cities with their missions, the free-flight panel, and the switch between them.</summary>

@@ -23,6 +23,10 @@ public sealed partial class MenuController : Component
     public required Sprite[] citiesTextures;
     public required Sprite[] missionNumberSprites;
     public required Sprite doneMissionSprite;
+
+    /// <summary>The names of the backdrop's pictures that could not be found.</summary>
+    public string[] missingBackdrops = [];
+
     public bool hasMultipleAirplaneGroups;
 
     public Dictionary<string, Sprite> airplaneGroupsTexturesDictionary = [];
@@ -76,6 +80,8 @@ public sealed partial class MenuController : Component
         freeFlightContainer.Initialize();
         KxGameManager.goToDestinationCity = false;
 
+        foreach (var name in missingBackdrops)
+            ReportProblem(MissingPicture(name));
         if (KxTools.failedSceneName is { } scene)
             ShowErrorMessage($"The scene '{scene}' could not be loaded.");
         KxTools.failedSceneName = null;

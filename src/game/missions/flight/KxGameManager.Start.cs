@@ -22,7 +22,7 @@ public sealed partial class KxGameManager
         }
         catch (Exception error)
         {
-            Log.Error($"The flight cannot start. {(error is ResourceException ? error.Message : error)}");
+            Log.Error($"The flight cannot start. {ResourceException.Describe(error)}");
             Node.Shown = false;
             ReturnToMenu();
         }
