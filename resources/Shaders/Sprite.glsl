@@ -1,4 +1,5 @@
 // Exactly its own colour: interface, labels, gauges. With the keyword DAYLIT it dims with the day, as smoke does.
+// With THINS_NEAR it fades close to the eye, where a raindrop would be a bar across the picture.
 #include "Include/Flat.glsl"
 
 #ifdef FRAGMENT
@@ -6,6 +7,9 @@ vec4 present(vec4 color)
 {
 #ifdef DAYLIT
     color.rgb = finish(toLinear(color.rgb) * (uAmbientSky + 0.6 * uLightColor), vFromEye);
+#endif
+#ifdef THINS_NEAR
+    color.a *= saturate(dot(vFromEye, vFromEye) / 30.0 - 0.1);
 #endif
     return color;
 }

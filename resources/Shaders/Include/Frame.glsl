@@ -17,6 +17,8 @@ layout(std140) uniform Frame
     vec3 uSunDirection;   float uShadowCascades;
     vec4 uShadowBias;                           // metres along the normal, for each cascade
     vec3 uGroundOrigin;   float uFloor;         // in a mirror, the water's height above the eye
+    vec4 uSpotPosition;
+    vec4 uSpotDirection;                        // zero while the beam is off
 };
 
 // By day it is a constant, and the compiler drops all that only shows at night.

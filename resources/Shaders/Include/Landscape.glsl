@@ -22,12 +22,12 @@ float hillShadow(vec3 place)
     return saturate(open);
 }
 
-// Patches that drift over the land. A closed deck has dimmed the sun everywhere already.
+// Patches that drift over the land. A closed deck has dimmed the sun already, and a low sun shines in under the clouds.
 float cloudShadow(vec3 place)
 {
     vec2 at = (place.xz + uLightDirection.xz * ((CloudBase - place.y) / uLightDirection.y) + uTime * vec2(4.0, 2.0)) / 900.0;
     float cloud = grain(at, 0.0) + 0.45 * grain(at * 2.7 + 9.0, 0.0) + 0.18 * grain(at * 7.9, 0.0);
-    float heaps = step(0.01, uCloudCover) * step(uCloudCover, 0.95) * saturate((CloudBase - place.y) / 300.0);
+    float heaps = step(0.01, uCloudCover) * step(uCloudCover, 0.95) * saturate(5.0 * uLightDirection.y - 1.0) * saturate(1.0 - place.y / CloudBase);
     return 1.0 - 0.72 * heaps * smoothstep(0.0, 0.18, cloud - 0.36 + 0.45 * uCloudCover);
 }
 

@@ -41,10 +41,23 @@ vec3 skyReflection(vec3 direction)
     return mix(sky, uAmbientGround * 0.7, saturate(-6.0 * direction.y));
 }
 
+// The spotlight's beam. Grass and grit catch it however flat it falls.
+vec3 spotlight(vec3 eyeRelative)
+{
+#if QUALITY >= 4
+    vec3 ray = eyeRelative + uEye - uSpotPosition.xyz;
+    float range = length(ray);
+    float cone = smoothstep(0.94, 0.995, dot(ray, uSpotDirection.xyz) / range);
+    return vec3(1.5, 1.4, 1.2) * (uNight * cone * cone / (1.0 + range * range / 20000.0));
+#else
+    return vec3(0.0);
+#endif
+}
+
 // A matt surface: ground, concrete, foliage.
 vec3 shadeMatt(vec3 albedo, vec3 normal, vec3 eyeRelative)
 {
-    return albedo * diffuseLight(normal, sunShadow(eyeRelative, normal));
+    return albedo * (diffuseLight(normal, sunShadow(eyeRelative, normal)) + spotlight(eyeRelative));
 }
 
 // Paint, glass or metal that mirrors a given share of its surroundings.

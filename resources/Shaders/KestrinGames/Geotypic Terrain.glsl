@@ -32,9 +32,13 @@ vec3 openLand(Spot spot, vec4 sheet, float upright, mat2 grid, float mown)
     float crop = hash(floor(field));
     float farmed = mown > 0.0 ? 0.42 * mown : 0.8 * saturate(length(spot.place) / 3000.0 - 8.0) * saturate(upright * 200.0 - 198.0);
     color = mix(color, mix(_GrassColor.rgb, _DryColor.rgb, crop) * (0.7 + 0.3 * fract(crop * 19.0) + 0.3 * sheet.b), farmed * saturate(1.5 - spot.pixel / 100.0));
+#if QUALITY >= 4
+    vec2 inner = slats(field + 0.012 * crags, vec2(0.955, 0.972), vec2(spot.pixel / 200.0 + 0.004));
+    color = mix(color, _ForestColor.rgb * (0.5 + sheet.r), (1.0 - inner.x * inner.y) * (mown > 0.0 ? 0.0 : farmed));  // hedges
+#endif
     color = mix(color, Sand * (0.92 + 0.16 * sheet.a), saturate(cover * 9.0 - 7.0));
     float trees = saturate((sheet.g + 0.06 - cover * 2.1) / (0.05 + 0.5 * spot.pixel / (spot.pixel + 12.0)) + 0.5) * saturate(10.0 - cover * 20.0);
-    color = mix(color, mix(_ForestColor.rgb, _GrassColor.rgb, 0.2 + 0.3 * crags) * (0.4 + 1.25 * sheet.r + 0.4 * crags), trees);
+    color = mix(color, mix(_ForestColor.rgb, _GrassColor.rgb, 0.2 + 0.3 * crags) * (0.9 + (sheet.r - 0.4) * min(0.45 + spot.pixel, 1.25) + 0.4 * crags), trees);
     return mix(color, Rock * (0.6 + 0.8 * sheet.a + 0.3 * crags), saturate((0.6 - upright + 0.4 * (sheet.a - 0.5) + 0.3 * crags) * 9.0));
 }
 

@@ -17,6 +17,7 @@ static class AircraftAssembly
         var airframe = AirframeBuilder.Build(aircraft, root);
         var tuning = new FlightTuning(aircraft.Performance, airframe.Measures, Temperament.Of(aircraft.Class));
         var stance = new Stance(aircraft, airframe.Measures, tuning);
+        AddEffects(airframe);
         PlaceModel(airframe, stance);
         AddHull(root, airframe, stance);
         var cockpit = CockpitBuilder.Build(root, airframe);
@@ -53,6 +54,19 @@ static class AircraftAssembly
         haveSpoiler = airframe.Definition.HasSpoilers,
         aircraftSize = Math.Max(airframe.Measures.Span, airframe.Measures.Length),
     };
+
+    /// <summary>They hang under the model, so that they go out with it in a crash.</summary>
+    static void AddEffects(Airframe airframe)
+    {
+        var (engines, right) = (airframe.Definition.Engines, airframe.Engines[^1]);
+        airframe.Model.AddChild("LandingBeam", airframe.Measures.Eye).Add<Effects.LandingBeam>();
+        foreach (var place in engines.Kind == AircraftBuilder.EngineType.TurbinaJato ? engines.Slaved : [])
+        {
+            var nozzle = right.Parent!.AddChild("Nozzle", right.LocalPosition + place.Drawn() - engines.Positions[^1].Drawn());
+            nozzle.LocalScale = new(engines.Radius);
+            Effects.SlavedExhaust.Attach(nozzle);
+        }
+    }
 
     static void PlaceModel(Airframe airframe, Stance stance)
     {

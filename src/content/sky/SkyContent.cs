@@ -89,7 +89,7 @@ public static class SkyContent
         source.LocalRotation = Angles.Looking(-source.LocalPosition, Vector3.UnitZ);
         source.Add(new ParticleEmitter
         {
-            Material = new Material("Rain", "Sprite") { Texture = CloudArt.Raindrop, Blend = Blend.Alpha }.Enable("DAYLIT"),
+            Material = new Material("Rain", "Sprite") { Texture = CloudArt.Raindrop, Blend = Blend.Alpha }.Enable("DAYLIT").Enable("THINS_NEAR"),
             Shape = EmitterShape.Box,
             ShapeScale = new(18, 18, 1),
             StartSpeed = MetresPerSecond,

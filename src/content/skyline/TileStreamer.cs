@@ -26,6 +26,7 @@ sealed class TileStreamer : Component
     public required float RangeMetres { get; init; }
 
     public float SinkMetres { get; init; }
+    public int MinQuality { get; init; }
     public bool CastsShadows { get; init; }
 
     /// <summary>Makes the tile between two corners, on any thread.</summary>
@@ -33,7 +34,7 @@ sealed class TileStreamer : Component
 
     protected override void OnAfterFrame()
     {
-        if (World.Graphics is null || Camera.Main(World) is not { } camera)
+        if (World.Graphics is null || World.Quality.Profile.Level < MinQuality || Camera.Main(World) is not { } camera)
             return;
 
         var eye = Node.ToLocalPoint(camera.Node.Position);
@@ -69,7 +70,7 @@ sealed class TileStreamer : Component
         var mesh = new Mesh(Node.Name, () => Build(min, max), BoundsOf(min - new Vector2(OverhangMetres), max + new Vector2(OverhangMetres)));
         // A failure is kept by the mesh, and reported when it is drawn.
         _ = Task.Run(mesh.Prepare);
-        return Node.AddChild("Tile").Add(new MeshRenderer { Mesh = mesh, Material = Material, CastsShadows = CastsShadows });
+        return Node.AddChild("Tile").Add(new MeshRenderer { Mesh = mesh, Material = Material, CastsShadows = CastsShadows, MinQuality = MinQuality });
     }
 
     Bounds BoundsOf(Vector2 min, Vector2 max)

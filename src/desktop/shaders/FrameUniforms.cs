@@ -6,7 +6,7 @@ namespace Ringway.Desktop;
 struct FrameUniforms
 {
     /// <summary>The ground throws back this much of the light that falls on it.</summary>
-    static readonly Vector3 GroundAlbedo = new(0.20f, 0.19f, 0.16f);
+    static readonly Vector3 GroundAlbedo = new(0.24f, 0.225f, 0.205f);
 
     public Matrix4x4 ViewProjection;
     public CascadeMatrices ShadowMatrices;
@@ -35,6 +35,8 @@ struct FrameUniforms
     public Vector4 ShadowBias;
     public Vector3 GroundOrigin;
     public float Floor;
+    public Vector4 SpotPosition;
+    public Vector4 SpotDirection;
 
     public static FrameUniforms For(World world, in View view, int pixelsHigh)
     {
@@ -60,6 +62,8 @@ struct FrameUniforms
             GlowColor = daylight.Glow,
             GroundOrigin = lighting.GroundOrigin,
             Floor = float.MinValue,
+            SpotPosition = new(lighting.Spotlight.Position, 0),
+            SpotDirection = new(lighting.Spotlight.Direction, 0),
         };
     }
 

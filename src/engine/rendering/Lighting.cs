@@ -33,6 +33,9 @@ public sealed class Lighting
     /// <summary>The heights around <see cref="GroundOrigin"/>, while there is a <see cref="GroundRelief"/>.</summary>
     public Texture? Relief { get; set; }
 
+    /// <summary>One narrow beam that lights matt surfaces at night, at the high quality levels. Its direction's length is its strength.</summary>
+    public (Vector3 Position, Vector3 Direction) Spotlight { get; set; }
+
     public void Reset()
     {
         LightDirection = SunDirection = NoonSun;

@@ -20,7 +20,7 @@ public sealed class Quality
         new(2, DetailRange: 0.8f, BlendsMipMaps: false),
         new(3, DetailRange: 1),
         new(4, DetailRange: 1.5f, Samples: 4, Anisotropy: 4, ShadowCascades: 2, ShadowDistance: 250, Glare: true),
-        new(5, DetailRange: 2.2f, Samples: 8, Anisotropy: 16, ShadowCascades: 3, ShadowDistance: 3000, Glare: true, Mirrors: true),
+        new(5, DetailRange: 3, Samples: 8, Anisotropy: 16, ShadowCascades: 3, ShadowDistance: 3000, Glare: true, Mirrors: true),
     ];
 
     public static IReadOnlyList<string> Names { get; } = ["Fastest", "Fast", "Simple", "Good", "Beautiful", "Fantastic", "Automatic"];

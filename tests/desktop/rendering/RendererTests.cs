@@ -129,6 +129,21 @@ public sealed class RendererTests : IDisposable
             .Add(new MeshRenderer { Mesh = Shapes.UnitQuad, Material = new("Grey", "Lit") { Color = Color.White.Shaded(0.5f) }, CastsShadows = true });
     }
 
+    [Theory]
+    [InlineData(3, 0, false)]
+    [InlineData(4, 0, true)]
+    [InlineData(4, 5000, false)]
+    public void At_high_quality_a_hill_shades_the_ground_behind_it_wherever_the_ground_has_moved(int quality, float movedEast, bool shaded)
+    {
+        (game.World.Quality.Level, game.World.Lighting.LightDirection) = (quality, Vector3.Normalize(new(0, 0.3f, -1)));
+        Wall(Black, 10).Material = new("Grey", "Lit") { Color = Color.White.Shaded(0.5f) };
+        var sunlit = Middle().G;
+
+        new SceneObject("Ground") { Position = new(movedEast, 0, 0) }
+            .Add(new GroundRelief { Map = GroundRelief.MapOf(point => Vector2.Distance(point, new(0, -900)) < 400 ? 600 : 0) });
+        Assert.Equal(shaded, Middle().G < 0.75 * sunlit);
+    }
+
     [Fact]
     public void A_mirror_shows_what_the_cube_map_saw_in_that_direction()
     {

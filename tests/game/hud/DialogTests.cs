@@ -33,6 +33,17 @@ public class DialogTests
     }
 
     [Fact]
+    public void The_hints_give_way_to_the_crash_dialog_and_come_back_with_the_revive()
+    {
+        using var game = GameDriver.InFlight();
+        var advice = game.Find<HUDThrottle>().phantomAdvice;
+        game.Find<KxDestroyAircraft>().DestroyAirplane();
+        Assert.False(advice.IsShown);
+        game.Click("ButtonRestart");
+        Assert.True(advice.IsShown);
+    }
+
+    [Fact]
     public void A_restart_from_a_pause_over_the_crash_dialog_clears_both()
     {
         using var game = GameDriver.InFlight();

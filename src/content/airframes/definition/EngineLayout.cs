@@ -23,8 +23,8 @@ public sealed record EngineLayout : IChecked
     /// <summary>The centre of each propeller, fan face or nozzle exit. One that is off the centre line has a twin on the left.</summary>
     [OnDrawing] public required Vector3[] Positions { get; init; }
 
-    /// <summary>Housings that give no thrust.</summary>
-    [OnDrawing] public Vector3[] Unlit { get; init; } = [];
+    /// <summary>Further nozzles on the centre line, which give no thrust but burn along with the engines.</summary>
+    [OnDrawing] public Vector3[] Slaved { get; init; } = [];
 
     public int Count => Positions.Sum(position => Drawing.Sides(position.Y == 0).Length);
 

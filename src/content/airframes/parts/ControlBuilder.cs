@@ -4,6 +4,10 @@ namespace Ringway.Content.Airframes;
 sealed class ControlBuilder(Workshop shop, SurfaceBuilder wing, Surface surface, int side)
 {
     const float AllMovingPivot = 0.45f;
+
+    /// <summary>Less would not be seen from the chase view.</summary>
+    const float LeastFlapDegrees = 20;
+
     const float SlatDroopDegrees = 16;
 
     readonly SurfaceLoft loft = wing.Loft;
@@ -67,7 +71,7 @@ sealed class ControlBuilder(Workshop shop, SurfaceBuilder wing, Surface surface,
     void MoveAsFlap(Control control, Part flap)
     {
         flaps.Add((control, flap));
-        flap.Moving(new Motion(AirframeClip.Flaps) { Turn = new(-shop.Aircraft.Performance.FlapDegrees[^1], 0, 0) });
+        flap.Moving(new Motion(AirframeClip.Flaps) { Turn = new(-Math.Max(shop.Aircraft.Performance.FlapDegrees[^1], LeastFlapDegrees), 0, 0) });
         if (surface.Fairings.Length > 0)
             flap.Moving(new Motion(AirframeClip.Flaps, 0, 0.6f) { Slide = new Vector3(0, -0.07f, -0.3f) * control.Chord * loft.Chord(control.Middle) });
     }

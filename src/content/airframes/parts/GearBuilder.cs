@@ -107,8 +107,31 @@ sealed class GearBuilder
         part.Pen(side, shop.Plain()).Patch(spat.Point, spat.Stations(shop.Tolerance, r), Sampling.Even(-180, 180, 12));
     }
 
+    // A dark bay under the wing, where the leg swings to. It closes once the leg is in.
+    void BuildWell()
+    {
+        var (wing, reach) = (shop.Wing, Height + leg.Radius);
+        var along = wing.AlongAt(top.X);
+        if (Math.Abs(wing.Middle(along, 0.5f).Y - top.Y) > wing.Thickness(along) + leg.Radius)
+            return;
+
+        var (inner, outer, ahead, behind) = leg.Fold switch
+        {
+            GearFold.Inward => (reach, thickness, leg.Radius, leg.Radius),
+            GearFold.Outward => (thickness, reach, leg.Radius, leg.Radius),
+            GearFold.Forward => (Track + leg.Width, Track + leg.Width, reach, thickness),
+            _ => (Track + leg.Width, Track + leg.Width, thickness, reach),
+        };
+        var stations = Sampling.Even(wing.AlongAt(top.X - inner), wing.AlongAt(top.X + outer), 4);
+        shop.Hull.Add("wheel well", PartRole.Fitting, side, top).Moving(new Motion(AirframeClip.Gear, 0.85f, 0.95f) { Vanish = true })
+            .Pen(Coat.Shadow).Patch(Underside, stations, Sampling.Even(-top.Z - ahead, -top.Z + behind, 2), 4 * shop.Standoff);
+
+        Vector3 Underside(float at, float aft) => wing.Point(at, MathF.Sqrt(Math.Clamp((wing.Middle(at, 0).Z + aft) / wing.Chord(at), 0.04f, 0.76f)));
+    }
+
     void BuildLegDoor()
     {
+        BuildWell();
         var outboard = Vector3.UnitX * (0.75f * thickness);
         Vector3 upper = top + outboard, lower = Vector3.Lerp(top, hub, Math.Min(0.6f, 1 - 1.1f * leg.Radius / Height)) + outboard;
         Vector3 wide = Vector3.UnitZ * (0.95f * leg.Radius), narrow = 0.7f * wide;

@@ -10,9 +10,9 @@ sealed class AirportModel(AirportPlan plan, Vector2[][] roads)
     static readonly Material Concrete = new Material("Apron", Pavement.Shader) { Color = Color.Hex("#9b9891"), Order = 3 }.Enable("SLABS");
     static readonly Material Cars = new Material("Car park", Pavement.Shader) { Color = Asphalt.Color, Order = 3 }.Enable("CARS");
     static readonly Material Paint = new Material("Taxi lines", Pavement.Shader) { Color = Color.Hex("#e0b428"), Blend = Blend.Alpha, Order = -20 }.Enable("LINE");
-    static readonly Material Walls = new Material("Airport walls", "Lit").Set("_NightEmission", Color.Hex("#5a4c3a"));
+    static readonly Material Walls = new Material("Airport walls", "Lit").Set("_NightEmission", Color.Hex("#74644e"));
     static readonly Material Glass = new Material("Airport glass", "Lit") { Color = Color.Hex("#52708a") }
-        .Set("_Gloss", 0.85f).Set("_Reflection", 0.25f).Set("_NightEmission", new Color(3, 1.9f, 1.05f));
+        .Set("_Gloss", 0.85f).Set("_Reflection", 0.25f).Set("_NightEmission", new Color(2.3f, 1.3f, 0.7f));
 
     readonly RunwayModel[] runways = [.. plan.Runways.Select((runway, index) => new RunwayModel(runway, index))];
     readonly Mesh taxiways = Pavement.Taxiways(plan, roads);

@@ -15,6 +15,18 @@ public sealed class LandmarkDefinition
 
     [MinLength(1)] public required PartDefinition[] Parts { get; init; }
     public ShellDefinition[] Shells { get; init; } = [];
+    public LimbDefinition[] Limbs { get; init; } = [];
+}
+
+/// <summary>A statue's floodlit arm or ray: a tapering round bar at any slant.</summary>
+public sealed class LimbDefinition
+{
+    public required Color Colour { get; init; }
+    public required Vector3 From { get; init; }
+    public required Vector3 To { get; init; }
+
+    /// <summary>At its two ends.</summary>
+    public required Vector2 Widths { get; init; }
 }
 
 /// <summary>One solid of a landmark: a footprint either stacked in upright tiers or lofted through levels.</summary>

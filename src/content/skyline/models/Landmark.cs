@@ -34,6 +34,9 @@ sealed class Landmark(LandmarkDefinition definition, CityGround ground)
             foreach (var loft in part.Lofts())
                 site.Loft(part.Plan, loft, part.Open);
         }
+        site.Mesh.Transform = Pose;
+        foreach (var limb in definition.Limbs)
+            site.Paint(Finish.Floodlit, limb.Colour).Mesh.Cylinder(limb.From, limb.To, limb.Widths.X / 2, limb.Widths.Y / 2, sides: 8);
         foreach (var shell in definition.Shells)
             foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             {

@@ -27,7 +27,35 @@ sealed class Trees(CityGround ground, Lots lots)
             var radius = use switch { LandUse.Forest => dice.Range(9, 13), LandUse.Park => dice.Range(5, 11), _ => dice.Range(5, 8) };
             Plant(crowns, ref dice, use >= LandUse.Suburb ? InBackGarden(point) : point, radius);
         }
+        return Cards(crowns);
+    }
 
+    /// <summary>Small trees along the pavements, and between the great ones of a wood.</summary>
+    public MeshData ExtrasIn(Vector2 min, Vector2 max)
+    {
+        const float UndergrowthSpacingMetres = 15, KerbMetres = 2;
+        const int EachKerb = 7;
+
+        var crowns = new List<Crown>();
+        foreach (var (point, seed) in Dice.Scatter(min + Vector2.One, max, UndergrowthSpacingMetres))
+            if (seed is var dice && ground.LandUseAt(point) is var use && use < LandUse.Suburb && dice.Chance(Density(use, point) - 0.25f))
+                Plant(crowns, ref dice, point, dice.Range(3, 7));
+
+        foreach (var block in ground.BlocksIn(min, max).Where(block => block.Use is LandUse.Suburb or LandUse.Urban))
+        {
+            var (dice, grid) = (Dice.At(block.Centre), new StreetGrid(block.Heading));
+            for (var place = 0; place < 2 * EachKerb; place++)
+            {
+                var offset = new Vector2((place % 2 * 2 - 1) * (block.Size.X / 2 + KerbMetres), ((place / 2 + 0.5f) / EachKerb - 0.5f) * block.Size.Y);
+                if (block.Centre + grid.ToMap(offset) is var point && dice.Chance(0.5f) && ground.BuiltUpDistance(point) > 0)
+                    Plant(crowns, ref dice, point, dice.Range(3, 5));
+            }
+        }
+        return Cards(crowns);
+    }
+
+    static MeshData Cards(List<Crown> crowns)
+    {
         var cards = crowns.SelectMany(crown => Corners, (crown, corner) => (crown, corner)).ToArray();
         return new(
             Array.ConvertAll(cards, card => card.crown.Centre),

@@ -63,6 +63,7 @@ sealed class Lots(CityGround ground, ClusterDefinition[] clusters, Obstacle[] re
     /// <summary>One block being shared out. Offsets and sizes are (across, along) the block, from its centre.</summary>
     sealed class Parcel(Lots lots, CityGround ground, CityBlock block)
     {
+        readonly StreetGrid grid = new(block.Heading);
         Dice dice = Dice.At(block.Centre);
 
         public List<Building> Buildings { get; } = [];
@@ -119,12 +120,27 @@ sealed class Lots(CityGround ground, ClusterDefinition[] clusters, Obstacle[] re
         /// <summary>Leaves out what would stand on a road or a landmark, and cuts down what would stand in an aircraft's way.</summary>
         void Add(BuildingKind kind, Vector2 offset, Vector2 size, float height)
         {
-            var (grid, seed) = (new StreetGrid(block.Heading), dice.Below(1 << 24));
-            var centre = block.Centre + grid.ToMap(offset);
-            foreach (var corner in Footprints.Of(Footprint.Box))
-                if (ground.BuiltUpDistance(centre + grid.ToMap(corner * size)) < -StreetGrid.StreetWidth / 4)
-                    return;
+            const int Pieces = 5;
+            var seed = dice.Below(1 << 24);
+            if (Fits(offset, size))
+                Raise(kind, offset, size, height, seed, remnant: false);
+            else if (kind is BuildingKind.Terrace or BuildingKind.Shed)
+                for (var piece = 0; piece < Pieces; piece++)
+                    if (offset + new Vector2(0, size.Y * ((piece + 0.5f) / Pieces - 0.5f)) is var middle && Fits(middle, size with { Y = size.Y / Pieces }))
+                        Raise(kind, middle, size with { Y = size.Y / Pieces }, height, seed + piece, remnant: true);
+        }
 
+        bool Fits(Vector2 offset, Vector2 size)
+        {
+            foreach (var corner in Footprints.Of(Footprint.Box))
+                if (ground.BuiltUpDistance(block.Centre + grid.ToMap(offset + corner * size)) < -StreetGrid.StreetWidth / 4)
+                    return false;
+            return true;
+        }
+
+        void Raise(BuildingKind kind, Vector2 offset, Vector2 size, float height, int seed, bool remnant)
+        {
+            var centre = block.Centre + grid.ToMap(offset);
             var foot = centre.AtHeight(ground.HeightAt(centre));
             var reach = size.Length() / 2;
             var limit = ground.Airspace.ObstacleLimit(centre);
@@ -137,7 +153,7 @@ sealed class Lots(CityGround ground, ClusterDefinition[] clusters, Obstacle[] re
                 limit = Math.Min(limit, ground.Airspace.CruiseCeiling(centre));
             height = Math.Min(height, limit - foot.Y);
             if (height >= LowestBuildingMetres && !lots.IsReserved(centre, reach * 0.7f))
-                Buildings.Add(new(foot, size, block.Heading, height, kind, seed));
+                Buildings.Add(new(foot, size, block.Heading, height, kind, seed) { IsRemnant = remnant });
         }
     }
 }
