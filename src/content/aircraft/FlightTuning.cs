@@ -9,7 +9,6 @@ namespace Ringway.Content.Aircraft;
 /// </summary>
 sealed class FlightTuning(Performance figures, AirframeMeasures measures, Temperament temperament)
 {
-    public const float Gravity = -Physics.Gravity;
     public const float StallAngle = 10 * Maths.RadiansPerDegree;
 
     /// <summary>How fast a pitch rate dies away at cruise, for each second.</summary>
@@ -46,7 +45,7 @@ sealed class FlightTuning(Performance figures, AirframeMeasures measures, Temper
     /// </summary>
     public float Mass => 20_000 * MathF.Pow(figures.MassKg / 1000, 0.3f);
 
-    public float Weight => Mass * Gravity;
+    public float Weight => Mass * Physics.Gravity;
     public float Thrust => Mass * figures.ThrustKn * 1000 / figures.MassKg;
     public Vector3 Inertia => new(PitchInertia, PitchInertia + RollInertia, RollInertia);
 
@@ -71,7 +70,7 @@ sealed class FlightTuning(Performance figures, AirframeMeasures measures, Temper
 
     /// <summary>The slip of a turn acts on it to cancel the outer wing's extra lift, and to level the wings slowly besides.</summary>
     public float Dihedral => MathF.Asin(Math.Min(0.5f,
-        (RollDamping * CruiseSpeed / (Gravity * temperament.BankFadeSeconds) + 2 * CruiseLift * Squared(WingArm)) / (WingSlope * WingArm * TailArm)));
+        (RollDamping * CruiseSpeed / (Physics.Gravity * temperament.BankFadeSeconds) + 2 * CruiseLift * Squared(WingArm)) / (WingSlope * WingArm * TailArm)));
 
     public float AileronForce => (1 - TipRollShare) * KxPlaneControl.AileronSpeed * RollRate * RollDamping / Span;
     public float TipDeflection => 2 * TipRollShare * RollRate * RollDamping / (TipSlope * CruiseSpeed * Span);

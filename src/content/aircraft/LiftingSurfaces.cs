@@ -73,7 +73,7 @@ sealed class LiftingSurfaces(SceneObject root, Vector3 centre, FlightTuning tuni
     void AddTurnKeeper()
     {
         var arm = tuning.TailArm;
-        var slip = 2 * arm * FlightTuning.Gravity * MathF.Sin(LevelTurnBank) / (tuning.CruiseSpeed * tuning.CruiseSpeed);
+        var slip = 2 * arm * Physics.Gravity * MathF.Sin(LevelTurnBank) / (tuning.CruiseSpeed * tuning.CruiseSpeed);
         var curve = Named("turn keeper", LiftCurves.EitherSide(slip * Maths.DegreesPerRadian));
         Roll(Element(vanes, "turn keeper", curve, MathF.Tan(LevelTurnBank) * tuning.PitchDamping * slip / (2 * arm * arm), Vector3.UnitZ * arm), 90);
     }

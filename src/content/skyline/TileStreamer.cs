@@ -44,12 +44,12 @@ sealed class TileStreamer : Component
 
         (checkedAt, checkedRange) = (eye, range);
         Material.Set("_Sink", new Vector4(range, SinkMetres, 0, 0));
-        AddTilesWithin(range + BuiltAheadMetres, new(eye.X, eye.Z));
+        AddTilesWithin(range + BuiltAheadMetres, eye.OnMap());
         foreach (var (corner, tile) in tiles)
         {
             var distance = Vector3.Distance(eye, Vector3.Clamp(eye, tile.Mesh.Bounds.Min, tile.Mesh.Bounds.Max));
             tile.Enabled = distance < range;
-            if (DistanceTo(corner, new(eye.X, eye.Z)) > range + 2 * BuiltAheadMetres && tiles.Remove(corner))
+            if (DistanceTo(corner, eye.OnMap()) > range + 2 * BuiltAheadMetres && tiles.Remove(corner))
                 tile.Node.Destroy();
         }
     }

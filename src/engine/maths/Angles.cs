@@ -18,6 +18,9 @@ public static class Angles
     /// <summary>The same angle in (-180, 180].</summary>
     public static float Signed(float degrees) => Wrap(degrees) is var wrapped && wrapped > 180 ? wrapped - 360 : wrapped;
 
+    /// <summary>How far to the right of the z axis a direction points, seen from above; from -180 to 180.</summary>
+    public static float Bearing(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * Maths.DegreesPerRadian;
+
     public static Quaternion Euler(float x, float y, float z) =>
         Quaternion.CreateFromYawPitchRoll(y * Maths.RadiansPerDegree, x * Maths.RadiansPerDegree, z * Maths.RadiansPerDegree);
 

@@ -11,8 +11,6 @@ public static class Maths
     /// <summary>Blends from one value to the other; the factor is held to 0..1.</summary>
     public static float Lerp(float from, float to, float factor) => from + (to - from) * Clamp01(factor);
 
-    public static Vector3 Lerp(Vector3 from, Vector3 to, float factor) => Vector3.Lerp(from, to, Clamp01(factor));
-
     /// <summary>How far along the way from one value to the other a third lies, held to 0..1.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
@@ -38,6 +36,9 @@ public static class Maths
     /// <summary>Equal within a few float epsilons.</summary>
     public static bool Approximately(float a, float b) =>
         Math.Abs(a - b) <= Math.Max(1e-6f * Math.Max(Math.Abs(a), Math.Abs(b)), 8 * float.Epsilon);
+
+    /// <summary>A point as seen from above: (x, z).</summary>
+    public static Vector2 OnMap(this Vector3 point) => new(point.X, point.Z);
 
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
     public static Vector3 Normalized(this Vector3 vector) => vector.LengthSquared() > 1e-20f ? Vector3.Normalize(vector) : default;

@@ -6,7 +6,8 @@ public readonly record struct RayHit(Vector3 Point, Vector3 Normal, float Distan
 /// <summary>The bodies and colliders of a world: rays, the fixed step, and even motion between steps.</summary>
 public sealed class Physics(World world)
 {
-    public const float Gravity = -9.81f;
+    /// <summary>Metres a second squared, downward.</summary>
+    public const float Gravity = 9.81f;
 
     /// <summary>A solid's corners feel for the ground from this far above its middle, so that one that has sunk a little still finds it.</summary>
     const float ProbeHeightMetres = 0.5f;

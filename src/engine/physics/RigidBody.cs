@@ -89,7 +89,7 @@ public sealed class RigidBody : Component
     internal void Depart()
     {
         Motion.Begin(Node);
-        velocity += (force / Mass + (UseGravity ? Vector3.UnitY * Physics.Gravity : default)) * Clock.PhysicsStep;
+        velocity += (force / Mass + (UseGravity ? Vector3.UnitY * -Physics.Gravity : default)) * Clock.PhysicsStep;
         var spin = AngularVelocity + Node.ToWorldDirection(Node.ToLocalDirection(torque) / InertiaTensor) * Clock.PhysicsStep;
         AngularVelocity = Maths.MoveTowards(default, spin, FastestSpin);
         force = torque = default;

@@ -30,9 +30,9 @@ public sealed class CityDefinitionTests : IDisposable
 
     const string Coast = "# Centre 10.000 20.000\n990000 1990000 0 20000 20000 0 0 -20000";
 
-    readonly DirectoryInfo tree = Directory.CreateTempSubdirectory();
+    readonly TempFolder tree = new();
 
-    public void Dispose() => tree.Delete(recursive: true);
+    public void Dispose() => tree.Dispose();
 
     [Fact]
     public void Two_files_make_a_new_city_whose_hills_give_way_to_its_approach()
@@ -77,7 +77,7 @@ public sealed class CityDefinitionTests : IDisposable
     public void A_key_that_would_confuse_the_missions_is_refused(string key, string problem)
     {
         Write(key, Island, Coast);
-        var resources = key == "islands" ? Write("island", Island, Coast) : new(new(tree.FullName));
+        var resources = key == "islands" ? Write("island", Island, Coast) : new(tree.Files);
         Assert.Contains(problem, Assert.Throws<DefinitionException>(() => CityCatalog.All(resources)).Message);
     }
 
@@ -105,9 +105,8 @@ public sealed class CityDefinitionTests : IDisposable
 
     Resources Write(string key, string definition, string coast)
     {
-        var path = Path.Combine(tree.CreateSubdirectory(CityCatalog.Folder).FullName, key);
-        File.WriteAllText(path + ".toml", definition);
-        File.WriteAllText(path + ".coast", coast);
-        return new(new(tree.FullName));
+        tree.Write(CityCatalog.FileOf(key), definition);
+        tree.Write(CityCatalog.CoastFileOf(key), coast);
+        return new(tree.Files);
     }
 }

@@ -10,24 +10,14 @@ public sealed class SkylineTests
     [Fact]
     public void A_landmark_on_a_final_approach_is_reported_and_nameless_towers_there_are_cut_down()
     {
-        var folder = Directory.CreateTempSubdirectory();
-        try
-        {
-            folder.CreateSubdirectory("Cities/Skylines");
-            foreach (var path in GameDriver.Content.Files.List("Cities", "newyork.*"))
-                File.Copy(GameDriver.Content.Files.FullPath(path), Path.Combine(folder.FullName, path));
-            File.WriteAllText(Path.Combine(folder.FullName, SkylineDefinition.PathOf("newyork")), """
-                clusters = [{ name = "South of LaGuardia", along = [[40.755, -73.896]], radius = 1000, height = 300 }]
-                landmarks = [{ name = "The Folly", at = [40.755, -73.896], parts = [{ finish = "glass", colour = "#ffffff", tiers = [[200, 30, 30]] }] }]
-                """);
-
-            var problem = Assert.Single(LintCommand.Examine(new(new(folder.FullName)), [new SkylineCheck()]));
-            Assert.StartsWith("The Folly reaches 200 m", problem.Problem);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        using var tree = new TempFolder();
+        tree.Copy(GameDriver.Content.Files, [CityCatalog.FileOf("newyork"), CityCatalog.CoastFileOf("newyork")]);
+        tree.Write(SkylineDefinition.PathOf("newyork"), """
+            clusters = [{ name = "South of LaGuardia", along = [[40.755, -73.896]], radius = 1000, height = 300 }]
+            landmarks = [{ name = "The Folly", at = [40.755, -73.896], parts = [{ finish = "glass", colour = "#ffffff", tiers = [[200, 30, 30]] }] }]
+            """);
+        var problem = Assert.Single(LintCommand.Examine(new(tree.Files), [new SkylineCheck()]));
+        Assert.StartsWith("The Folly reaches 200 m", problem.Problem);
     }
 
     [Theory, MemberData(nameof(Cities))]

@@ -12,13 +12,13 @@ public sealed class ScreenShotTests : IDisposable
     const int PngColorTypeAt = 25, Rgb = 2;
 
     readonly string before = Directory.GetCurrentDirectory();
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ringway");
+    readonly TempFolder folder = new();
     readonly Studio studio = new();
     readonly GameDriver game;
 
     public ScreenShotTests()
     {
-        Directory.SetCurrentDirectory(folder.FullName);
+        Directory.SetCurrentDirectory(folder.Root);
         game = studio.NewGame();
     }
 
@@ -27,7 +27,7 @@ public sealed class ScreenShotTests : IDisposable
     public void Dispose()
     {
         Directory.SetCurrentDirectory(before);
-        folder.Delete(recursive: true);
+        folder.Dispose();
         studio.Dispose();
         game.Dispose();
     }

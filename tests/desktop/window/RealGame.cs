@@ -13,15 +13,15 @@ public sealed class RealGame : IDisposable
     const float DefaultLimitSeconds = 90;
     const int PollMilliseconds = 50;
 
-    readonly string folder = Directory.CreateTempSubdirectory("ringway-").FullName;
+    readonly TempFolder folder = new();
     GameProcess? process;
     nint window;
     int linesSeen;
 
-    public RealGame(int width = 1280, int height = 720) => Screen = new(folder, width, height);
+    public RealGame(int width = 1280, int height = 720) => Screen = new(folder.Root, width, height);
 
     public VirtualScreen Screen { get; }
-    public string DataFolder => Path.Combine(folder, "data");
+    public string DataFolder => folder.PathOf("data");
     public string[] Lines => process?.Lines ?? [];
 
     /// <summary>Set before <see cref="Start"/>.</summary>
@@ -29,7 +29,7 @@ public sealed class RealGame : IDisposable
 
     public (string Name, string Value)[] Environment { get; init; } = [];
 
-    string SoundFile => Path.Combine(folder, "sound.raw");
+    string SoundFile => folder.PathOf("sound.raw");
 
     /// <summary>Returns once the window is open and has the keyboard.</summary>
     public RealGame Start(params string[] options)
@@ -108,7 +108,7 @@ public sealed class RealGame : IDisposable
     {
         process?.Dispose();
         Screen.Dispose();
-        Directory.Delete(folder, recursive: true);
+        folder.Dispose();
     }
 
     string MoveTo(Vector2 at) => $"mousemove {(int)at.X} {Screen.Height - (int)at.Y}";

@@ -39,7 +39,10 @@ public sealed class VirtualScreen : IDisposable
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(4 * index));
         var (start, rowBytes) = (Field(0) + 12 * Field(19), Field(12));
         return Texture.Generate("Screen", Width, Height, (x, y) =>
-            start + (Height - 1 - y) * rowBytes + 4 * x is var at ? new Color32(file[at + 2], file[at + 1], file[at]) : default);
+        {
+            var at = start + (Height - 1 - y) * rowBytes + 4 * x;
+            return new Color32(file[at + 2], file[at + 1], file[at]);
+        });
     }
 
     /// <summary>Sends what a window manager sends when the close button is pressed.</summary>

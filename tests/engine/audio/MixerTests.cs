@@ -1,14 +1,13 @@
 namespace Ringway.Engine.Tests;
 
-public sealed class MixerTests : IDisposable
+public sealed class MixerTests : TestWorld
 {
     const int Rate = 8000;
     const int FramesPerSecond = 60;
 
-    readonly World world = new(new(new(".")), new(), new(), seed: 1);
     readonly float[] buffer = new float[2 * Mixer.SampleRate / FramesPerSecond];
 
-    public void Dispose() => world.Dispose();
+    public MixerTests() => FrameSeconds = 1f / FramesPerSecond;
 
     [Fact]
     public void Without_a_device_a_sound_ends_on_time_and_is_never_made()
@@ -17,11 +16,11 @@ public sealed class MixerTests : IDisposable
         source.Pitch = 2;
         source.Play();
         Run(0.4f);
-        world.Audio.Paused = true;
+        World.Audio.Paused = true;
         Run(1);
         Assert.True(source.IsPlaying);
 
-        world.Audio.Paused = false;
+        World.Audio.Paused = false;
         Run(0.15f);
         Assert.False(source.IsPlaying);
 
@@ -54,7 +53,7 @@ public sealed class MixerTests : IDisposable
         (Action Change, bool Heard)[] steps =
         [
             (() => { }, true), (() => source.Volume = 0, false), (() => source.Volume = 1, true), (source.Play, true),
-            (() => world.Audio.Paused = true, false), (() => world.Audio.Paused = false, true),
+            (() => World.Audio.Paused = true, false), (() => World.Audio.Paused = false, true),
             (() => ears.Enabled = false, false), (() => ears.Enabled = true, true), (source.Node.DestroyNow, false),
         ];
         var sound = new List<float>();
@@ -84,12 +83,12 @@ public sealed class MixerTests : IDisposable
     {
         var sources = Enumerable.Range(0, 80).Select(_ => Hum()).ToArray();
         foreach (var source in sources)
-            source.Pitch = world.Random.Range(0.5f, 2);
+            source.Pitch = World.Random.Range(0.5f, 2);
         Assert.InRange(Record(0.5f).Left.Max(Math.Abs), 0.5f, 0.99f);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        world.Advance(1f / FramesPerSecond);
-        world.Audio.Mix(buffer);
+        Step();
+        World.Audio.Mix(buffer);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
 
         Array.ForEach(sources[..^1], source => source.Stop());
@@ -108,21 +107,17 @@ public sealed class MixerTests : IDisposable
         return source;
     }
 
-    void Run(float seconds)
-    {
-        for (var frame = 0; frame < seconds * FramesPerSecond; frame++)
-            world.Advance(1f / FramesPerSecond);
-    }
+    void Run(float seconds) => Step((int)MathF.Ceiling(seconds * FramesPerSecond));
 
     (float[] Left, float[] Right) Record(float seconds)
     {
-        world.Audio.WaitsForClips = true;
+        World.Audio.WaitsForClips = true;
         var sound = new List<float>();
         for (var frame = 0; frame < seconds * FramesPerSecond; frame++)
         {
-            world.Audio.Mix(buffer);
+            World.Audio.Mix(buffer);
             sound.AddRange(buffer);
-            world.Advance(1f / FramesPerSecond);
+            Step();
         }
         return ([.. sound.Where((_, i) => i % 2 == 0)], [.. sound.Where((_, i) => i % 2 == 1)]);
     }

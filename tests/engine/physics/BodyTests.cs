@@ -94,7 +94,4 @@ public sealed class BodyTests : PhysicsBench
         }
         Assert.Equal((0, 500), (GC.GetAllocatedBytesForCurrentThread() - before, hits));
     }
-
-    static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
 }

@@ -1,25 +1,17 @@
 namespace Ringway.Engine.Tests;
 
 /// <summary>A world with a ground root, in which bodies on one layer meet everything.</summary>
-public abstract class PhysicsBench : IDisposable
+public abstract class PhysicsBench : TestWorld
 {
     protected static readonly int Movers = Layers.Named("Movers");
 
     protected PhysicsBench()
     {
-        World = new(new(new(Path.GetTempPath())), new(), new(), seed: 1);
         World.Physics.LetMeet(Movers, Layers.Everything);
         Ground = new("Ground");
     }
 
-    protected World World { get; }
     protected SceneObject Ground { get; }
-
-    public void Dispose()
-    {
-        World.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>A level square with a kinematic body, as the game gives to every part of the ground.</summary>
     protected MeshCollider AddTile(float size, int cells = 1, Vector3 position = default)
@@ -37,12 +29,6 @@ public abstract class PhysicsBench : IDisposable
         var cube = new SceneObject("Cube") { Position = position, Layer = Movers };
         cube.Add(new BoxCollider { IsTrigger = trigger });
         return cube.Add(new RigidBody { Mass = 100, Velocity = velocity, UseGravity = falls });
-    }
-
-    protected void Step(int steps = 1)
-    {
-        for (var i = 0; i < steps; i++)
-            World.Advance(Clock.PhysicsStep);
     }
 
     /// <summary>Keeps its object above the origin and moves the ground instead.</summary>

@@ -78,6 +78,4 @@ public class SceneObjectTests : TestWorld
         AssertNear(new(10, 0, -4), child.Position);
         Assert.Throws<InvalidOperationException>(() => parent.SetParent(child));
     }
-
-    static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual} is not {expected}");
 }

@@ -12,7 +12,7 @@ public sealed class SkyTests
     {
         var sun = Almanac.SunDirection(Almanac.DayNumber(2016, month, day), hour, latitude);
         Assert.InRange(Daylight.DegreesUp(sun), elevation - 1, elevation + 1);
-        Assert.InRange(Angles.Signed(MathF.Atan2(sun.X, sun.Z) * Maths.DegreesPerRadian - bearing), -1, 1);
+        Assert.InRange(Angles.Signed(Angles.Bearing(sun) - bearing), -1, 1);
     }
 
     [Fact]

@@ -1,15 +1,15 @@
 namespace Ringway.Engine.Tests;
 
-public sealed class StorageTests : TestWorld, IDisposable
+public sealed class StorageTests : TestWorld
 {
     readonly string folder = Directory.CreateTempSubdirectory().FullName;
 
     string SettingsFile => Path.Combine(folder, Settings.FileName);
 
-    void IDisposable.Dispose()
+    public override void Dispose()
     {
         Directory.Delete(folder, recursive: true);
-        Dispose();
+        base.Dispose();
     }
 
     [Fact]

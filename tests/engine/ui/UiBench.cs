@@ -1,28 +1,21 @@
 namespace Ringway.Engine.Tests;
 
 /// <summary>A world with one canvas, 2000 units wide on a screen of 1000 × 500 pixels, and a font of plain blocks.</summary>
-public abstract class UiBench : IDisposable
+public abstract class UiBench : TestWorld
 {
     protected UiBench()
     {
-        var resources = new Resources(new ResourceFiles(Path.GetTempPath()));
-        resources.Register<IFont>(Fonts.Regular, () => new BlockFont());
-        resources.Register<IFont>(Fonts.Bold, () => new BlockFont());
-        World = new(resources, new(), new() { ScreenWidth = 1000, ScreenHeight = 500 }, seed: 1);
+        World.Resources.Register<IFont>(Fonts.Regular, () => new BlockFont());
+        World.Resources.Register<IFont>(Fonts.Bold, () => new BlockFont());
+        (World.Device.ScreenWidth, World.Device.ScreenHeight) = (1000, 500);
+        FrameSeconds = 1f / 60;
         Screen = new("Screen");
         Screen.Add(new CanvasScaler { ReferenceResolution = new(2000, 1000) });
         Screen.Add<Canvas>();
     }
 
-    protected World World { get; }
     protected SceneObject Screen { get; }
     protected InputFeed Feed => World.Input.Feed;
-
-    public void Dispose()
-    {
-        World.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>A rectangle placed by its middle, from the middle of its parent.</summary>
     protected static SceneObject Box(SceneObject parent, float x, float y, float width, float height)
@@ -30,12 +23,6 @@ public abstract class UiBench : IDisposable
         var rect = new SceneObject("Box", parent).Add(new UiRect { SizeDelta = new(width, height) });
         rect.AnchoredPosition = new(x, y);
         return rect.Node;
-    }
-
-    protected void Step(int frames = 1)
-    {
-        for (var frame = 0; frame < frames; frame++)
-            World.Advance(1f / 60);
     }
 
     /// <summary>Presses the mouse at the first pixel, moves it through the others and lets go.</summary>

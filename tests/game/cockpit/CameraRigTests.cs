@@ -21,7 +21,7 @@ public class CameraRigTests
         using var game = GameDriver.InFlight("boing_777");
         var camera = game.Find<GameCamera>().gameCamera;
         var model = game.Aircraft.Node.Child("_model");
-        (float, float, int) Outside() => (camera.FieldOfView, camera.Near, model.GetAllInChildren<MeshRenderer>().Count(part => part.Enabled && part.Node.GetInParents<LightBlinking>() is null));
+        (float FieldOfView, float Near, int PartsDrawn) Outside() => (camera.FieldOfView, camera.Near, model.GetAllInChildren<MeshRenderer>().Count(part => part.Enabled && part.Node.GetInParents<LightBlinking>() is null));
         var outside = Outside();
 
         foreach (var view in game.ViewNames.Concat(Enumerable.Reverse(game.ViewNames)))
@@ -30,9 +30,9 @@ public class CameraRigTests
             Assert.Equal(view is "Cockpit" or "Clear", GameCamera.isCameraCockpit);
             Assert.Equal(view is "Wing" or "Engine", GameCamera.isCameraPassanger);
             Assert.Equal(view == "Cockpit", game.Aircraft.Node.Child("cabine").IsShown);
-            Assert.Equal(view is "Fly-by" or "Tower" ? 10 : outside.Item1, camera.FieldOfView);
-            Assert.Equal(view == "Cockpit" ? 0.1f : outside.Item2, camera.Near);
-            Assert.Equal(view == "Clear", Outside().Item3 == 0);
+            Assert.Equal(view is "Fly-by" or "Tower" ? 10 : outside.FieldOfView, camera.FieldOfView);
+            Assert.Equal(view == "Cockpit" ? 0.1f : outside.Near, camera.Near);
+            Assert.Equal(view == "Clear", Outside().PartsDrawn == 0);
         }
         game.View("Orbit");
         Assert.Equal(outside, Outside());

@@ -89,7 +89,7 @@ public class GaugeTests
     {
         using var game = GameDriver.InFlight("leerjet_45").Wreck().Revive();
         var display = game.Find<HUDInstrumentsAirplane>().Node.GetInChildren<LEARJETEngine>()!;
-        (string, string, string) Figures() => (display.labelEPG.Value, display.labelN1.Value, display.labelEGT.Value);
+        (string Epr, string N1, string Egt) Figures() => (display.labelEPG.Value, display.labelN1.Value, display.labelEGT.Value);
         game.Run(11);
         Assert.Equal(("1.03", "110", "420"), Figures());
         Assert.Equal(game.Aircraft.Node.EulerAngles.Y, float.Parse(display.compassLabel.Value), 1.5f);
@@ -99,7 +99,7 @@ public class GaugeTests
         Assert.All(display.pressionEPR, needle => Assert.InRange(needle.Node.LocalEulerAngles.Z, 330, 359));
 
         game.Drag("ThrottleLever", 0).Run(11);
-        Assert.Equal(("11", "168"), (Figures().Item2, Figures().Item3));
+        Assert.Equal(("11", "168"), (Figures().N1, Figures().Egt));
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public class MapTests
     {
         var (strip, pause) = (game.Find<HUDInfoMinimap>(), game.Find<PauseScript>());
         var finish = game.Find<FinishMissionCollider>().Node.Position;
-        var bearing = Vector2.Normalize(new(finish.X, finish.Z));
+        var bearing = Vector2.Normalize(finish.OnMap());
         var onMap = Pixel(pause.mapwaypoint) - Pixel(pause.maphelicopter);
         Assert.True(Vector2.Dot(bearing, Vector2.Normalize(onMap)) > 0.999f);
         Assert.True(Vector2.Dot(bearing, Vector2.Normalize(Pixel(strip.mapIndication) - Pixel(strip.mapAircraft))) > 0.999f);

@@ -4,23 +4,13 @@ namespace Ringway.Game.Tests;
 static class Seat
 {
     /// <summary>Flying level, on the line of the first mission's approach.</summary>
-    public static GameDriver Airborne(string airplane, Platform platform = Platform.Desktop)
-    {
-        var game = GameDriver.InFlight(airplane, platform: platform);
-        game.Find<KxGameManager>().EasyRestoreAirplane();
-        return game.Run(0.5f);
-    }
+    public static GameDriver Airborne(string airplane, Platform platform = Platform.Desktop) =>
+        GameDriver.InFlight(airplane, platform: platform).Launch().Run(0.5f);
 
     /// <summary>A component of the HUD, also on a closed panel.</summary>
     public static T OnHud<T>(this GameDriver game) where T : class => KxGameManager.hud!.GetInChildren<T>(includeHidden: true)!;
 
     public static AirplaneController Hub(this GameDriver game) => game.Find<AirplaneController>();
-
-    /// <summary>Positive to the right.</summary>
-    public static float Bank(this GameDriver game) => -Angles.Signed(game.Aircraft.Node.EulerAngles.Z);
-
-    /// <summary>Positive with the nose up.</summary>
-    public static float Pitch(this GameDriver game) => -Angles.Signed(game.Aircraft.Node.EulerAngles.X);
 
     public static string Reading(this HUDDigital display) =>
         string.Concat(display.Node.GetAllInChildren<Image>().Reverse().Select(digit => digit.Sprite!.Name));

@@ -14,7 +14,7 @@ public class SteeringTests
         Assert.Equal(0, game.Hub().inputElevator, 0.002f);
 
         game.Feed.Acceleration = InTheHand with { X = 0.1f };
-        Assert.InRange(game.Run(8).Bank(), 18, 32);
+        Assert.InRange(game.Run(8).Aircraft.Bank, 18, 32);
         game.Feed.Acceleration = Vector3.Normalize(new(0, -0.7f, -0.7f));
         Assert.InRange(game.Run(0.3f).Hub().inputElevator, 0.3f, 0.8f);
     }
@@ -29,14 +29,13 @@ public class SteeringTests
             first.Click("PauseButton").Click("Steering").Click("StickMode");
         }
 
-        using var game = new GameDriver(Platform.Android, settings: settings).StartFlight().SkipFlyIn();
-        game.Find<KxGameManager>().EasyRestoreAirplane();
+        using var game = new GameDriver(Platform.Android, settings: settings).StartFlight().SkipFlyIn().Launch();
         game.Feed.Acceleration = new(-0.5f, 0, -0.8f);
         var knob = game.Reach("StickKnob").Point;
         game.PointerDown(knob).PointerTo(knob + new Vector2(200, 10.5f)).Run(0.5f);
         Assert.Equal(1, game.Hub().inputAileron);
         Assert.Equal(-0.2f, game.Hub().inputElevator, 0.001f);
-        Assert.True(game.Bank() > 3);
+        Assert.True(game.Aircraft.Bank > 3);
 
         game.PointerUp(knob).Run(0.1f);
         Assert.Equal((0, knob), (game.Hub().inputAileron, game.Reach("StickKnob").Point));

@@ -57,7 +57,7 @@ public class WholeFlightTests
         Assert.False(game.Aircraft.grounded);
     }
 
-    static void HoldPitch(GameDriver game, float degrees) => game.Press(game.Pitch() < degrees ? Key.Down : Key.Up, 0.1f).Run(0.1f);
+    static void HoldPitch(GameDriver game, float degrees) => game.Press(game.Aircraft.Pitch < degrees ? Key.Down : Key.Up, 0.1f).Run(0.1f);
 
     static void LookThroughEveryView(GameDriver game)
     {

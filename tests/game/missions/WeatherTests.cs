@@ -18,7 +18,7 @@ public sealed class WeatherTests
         {
             Assert.Equal((game.Find<TerrainScript>().Node, scale), (cloud.Parent, cloud.LocalScale.X));
             Assert.Equal(1006 + 6 * i, cloud.Position.Y, 0.01f);
-            Assert.InRange(new Vector2(cloud.Position.X, cloud.Position.Z).Length(), 149, 20_001);
+            Assert.InRange(cloud.Position.OnMap().Length(), 149, 20_001);
         });
         Assert.All(TerrainScript.MaterialsOf(game.Find<KxGameManager>().terrainParts), material => Assert.Equal(day, material.GetFloat("_DayNightTime") < 0.5f));
     }

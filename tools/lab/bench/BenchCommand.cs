@@ -87,7 +87,7 @@ public sealed class BenchCommand : ILabCommand
     /// <summary>A revive gets the aircraft flying; it is then set down south of Manhattan, heading for the towers.</summary>
     static void FlyUpTheHarbour(GameDriver game)
     {
-        game.Find<KxGameManager>().EasyRestoreAirplane();
+        game.Launch();
         var (aircraft, body) = (game.Aircraft.Node, game.Aircraft.Node.Require<RigidBody>());
         (aircraft.Position, aircraft.EulerAngles) = (new(0, HarbourMetres, 0), new(0, HarbourHeading, 0));
         body.Velocity = aircraft.Forward * body.Velocity.Length();

@@ -26,7 +26,11 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Drags from the middle of a control by so many pixels.</summary>
-    public GameDriver Drag(string name, Vector2 pixels) => Reach(name).Point is var from ? Drag(from, from + pixels) : this;
+    public GameDriver Drag(string name, Vector2 pixels)
+    {
+        var from = Reach(name).Point;
+        return Drag(from, from + pixels);
+    }
 
     public GameDriver Drag(Vector2 from, Vector2 to)
     {

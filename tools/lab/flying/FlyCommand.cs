@@ -4,6 +4,7 @@ using Ringway.Content.Cities;
 
 namespace Ringway.Lab;
 
+/// <summary>Has the scripted pilot fly one flight, or many on all cores.</summary>
 public sealed class FlyCommand : ILabCommand
 {
     public string Name => "fly";
@@ -91,9 +92,9 @@ public sealed class FlyCommand : ILabCommand
             return;
 
         var (plane, hub, route) = (manager.planeControl, game.Find<AirplaneController>(), manager.waypointsGenerator);
-        var (angles, place) = (plane.Node.EulerAngles, -manager.terrain.Position);
+        var place = -manager.terrain.Position;
         Output.Progress($"{game.World.Time.Now,5:0} s  at {place.X,6:0} {place.Z,6:0} {plane.altimeterAltitude,6:0.0} m  {plane.IAS,3} kt {plane.VerticalSpeed,5:0.0} m/s  " +
-            $"heading {angles.Y,3:0} pitch {-Angles.Signed(angles.X),5:0.0} bank {-Angles.Signed(angles.Z),3:0}  " +
+            $"heading {plane.Heading,3:0} pitch {plane.Pitch,5:0.0} bank {plane.Bank,3:0}  " +
             $"stick {hub.axisAileron,5:0.00} {hub.axisElevator,5:0.00} {hub.axisRudder,5:0.00} throttle {hub.throttle,5:0.00}  ring {route.currentRingIndex}/{route.ringsPositions.Count}");
     }
 }

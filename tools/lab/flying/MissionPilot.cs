@@ -139,7 +139,7 @@ public sealed class MissionPilot
         {
             var point = route.At(along + ahead);
             var harmless = point.Y - SafeHeightMetres;
-            if (point.Y > Airplane.flyingAltitude - 1 && skyline.HighestNear(new(point.X, point.Z), BerthMetres, harmless) is var top && top > harmless)
+            if (point.Y > Airplane.flyingAltitude - 1 && skyline.HighestNear(point.OnMap(), BerthMetres, harmless) is var top && top > harmless)
                 safeHeight = Math.Max(safeHeight, top + SafeHeightMetres - Math.Max(ahead - 3 * BerthMetres, 0) * AvoidingGradient);
         }
         return safeHeight;
@@ -170,7 +170,7 @@ public sealed class MissionPilot
     /// <summary>Slow enough for the route's turns while one is near, and for the glide slope.</summary>
     float CruiseKnots()
     {
-        var turning = MathF.Sqrt(Airplane.turnRadius * -Physics.Gravity * MathF.Tan(RouteBankDegrees * Maths.RadiansPerDegree)) * KxPlaneControl.KnotsPerMetrePerSecond;
+        var turning = MathF.Sqrt(Airplane.turnRadius * Physics.Gravity * MathF.Tan(RouteBankDegrees * Maths.RadiansPerDegree)) * KxPlaneControl.KnotsPerMetrePerSecond;
         var straight = route.At(along).Y > Airplane.flyingAltitude - 10;
         for (var ahead = 0f; ahead < Speed * SlowingSeconds; ahead += RingStretchMetres)
             straight &= Math.Abs(TurnRate(along + ahead)) < 0.1f;

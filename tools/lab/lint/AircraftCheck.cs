@@ -11,8 +11,8 @@ public sealed class AircraftCheck : ILintCheck
         "Cog", "_model/[PIVOT_CENTER_OF_GRAVITY]", "curvesManager", "pointer", "CAMERAS", "Collider/Corpo", "Collider/Cube",
     ];
 
-    public IEnumerable<(string, Func<IEnumerable<string>>)> Subjects(Resources resources) =>
-        new Fleet(resources).Keys.Select(key => (Fleet.FileOf(key), new Func<IEnumerable<string>>(() => Problems(resources, key))));
+    public IEnumerable<LintSubject> Subjects(Resources resources) =>
+        new Fleet(resources).Keys.Select(key => new LintSubject(Fleet.FileOf(key), () => Problems(resources, key)));
 
     static IEnumerable<string> Problems(Resources resources, string key)
     {

@@ -10,8 +10,8 @@ public sealed class CityCheck : ILintCheck
     const float ColliderErrorMetres = 10;
     const float ClearOfShoreMetres = 150;
 
-    public IEnumerable<(string Subject, Func<IEnumerable<string>> Problems)> Subjects(Resources resources) =>
-        CityCatalog.Keys(resources.Files).Select(key => (key, (Func<IEnumerable<string>>)(() => Problems(resources, key))));
+    public IEnumerable<LintSubject> Subjects(Resources resources) =>
+        CityCatalog.Keys(resources.Files).Select(key => new LintSubject(key, () => Problems(resources, key)));
 
     static List<string> Problems(Resources resources, string key)
     {
@@ -29,7 +29,7 @@ public sealed class CityCheck : ILintCheck
 
     static IEnumerable<string> Coast(ResourceFiles files, CityDefinition city)
     {
-        if (!files.ReadText($"{CityCatalog.Folder}/{city.Key}.coast").Contains($"# Centre {city.Latitude:F3} {city.Longitude:F3}"))
+        if (!files.ReadText(CityCatalog.CoastFileOf(city.Key)).Contains($"# Centre {city.Latitude:F3} {city.Longitude:F3}"))
             yield return "its coast was made for another centre: run tools/coastlines/make_coastlines.py";
     }
 

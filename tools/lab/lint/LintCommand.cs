@@ -4,11 +4,16 @@ namespace Ringway.Lab;
 public interface ILintCheck
 {
     /// <summary>Each subject is looked at on its own, so that one that cannot even be loaded hides no other's problems.</summary>
-    IEnumerable<(string Subject, Func<IEnumerable<string>> Problems)> Subjects(Resources resources);
+    IEnumerable<LintSubject> Subjects(Resources resources);
 }
 
+/// <summary>One thing to look at, and the search for what is wrong with it.</summary>
+public sealed record LintSubject(string Name, Func<IEnumerable<string>> Problems);
+
+/// <summary>One line of the report.</summary>
 public sealed record LintProblem(string Subject, string Problem);
 
+/// <summary>Runs every check on the content.</summary>
 public sealed class LintCommand : ILabCommand
 {
     public string Name => "lint";

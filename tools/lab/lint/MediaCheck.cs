@@ -7,14 +7,14 @@ public sealed class MediaCheck : ILintCheck
 {
     const int TrialPixels = 64;
 
-    public IEnumerable<(string, Func<IEnumerable<string>>)> Subjects(Resources resources)
+    public IEnumerable<LintSubject> Subjects(Resources resources)
     {
         foreach (var (type, path) in resources.Registered)
-            yield return (path, () => Unusable(typeof(Resources).GetMethod(nameof(Resources.Load))!.MakeGenericMethod(type).Invoke(resources, [path])));
+            yield return new(path, () => Unusable(typeof(Resources).GetMethod(nameof(Resources.Load))!.MakeGenericMethod(type).Invoke(resources, [path])));
         foreach (var path in resources.Files.ListBelow("*.svg"))
-            yield return (path, () => Unusable(Art.Svg(path, TrialPixels, TrialPixels, () => resources.Files.ReadText(path))));
+            yield return new(path, () => Unusable(Art.Svg(path, TrialPixels, TrialPixels, () => resources.Files.ReadText(path))));
         foreach (var path in new[] { "*.png", "*.jpg", "*.webp" }.SelectMany(resources.Files.ListBelow))
-            yield return (path, () => Unusable(Art.Decode(path, resources.Files.ReadBytes(path))));
+            yield return new(path, () => Unusable(Art.Decode(path, resources.Files.ReadBytes(path))));
     }
 
     static IEnumerable<string> Unusable(object? resource) => resource switch
@@ -23,24 +23,4 @@ public sealed class MediaCheck : ILintCheck
         SoundClip sound when !sound.Samples.Any(sample => sample != 0) || !sound.Samples.All(sample => Math.Abs(sample) <= 1) => ["the sound is silent or clips"],
         _ => [],
     };
-}
-
-/// <summary>
-/// Some files are slow to derive or need other programs. Beside them lies a stamp, in the form that <c>sha256sum</c> writes,
-/// of the sources they were made from; paths in it start at the folder that holds "resources".
-/// </summary>
-public sealed class StampCheck : ILintCheck
-{
-    public const string FileName = "sources.sha256";
-
-    /// <summary>The stamp of some sources as they are now.</summary>
-    public static string Stamp(ResourceFiles files, IEnumerable<string> sources) => string.Concat(sources.Select(source =>
-        $"{Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(Path.Combine(files.Root, "..", source))))}  {source}\n"));
-
-    public IEnumerable<(string, Func<IEnumerable<string>>)> Subjects(Resources resources) =>
-        resources.Files.ListBelow(FileName).Select(path => (Path.GetDirectoryName(path)!, new Func<IEnumerable<string>>(() =>
-            from line in resources.Files.ReadText(path).Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            let source = line.Split("  ", 2)[1]
-            where Stamp(resources.Files, [source]) != line + '\n'
-            select $"is stale: {source} has changed since it was made")));
 }

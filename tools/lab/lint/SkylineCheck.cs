@@ -8,10 +8,10 @@ public sealed class SkylineCheck : ILintCheck
 {
     const int ProbesAlongASpan = 10;
 
-    public IEnumerable<(string, Func<IEnumerable<string>>)> Subjects(Resources resources)
+    public IEnumerable<LintSubject> Subjects(Resources resources)
     {
         foreach (var city in CityCatalog.Keys(resources.Files))
-            yield return (SkylineDefinition.PathOf(city), () => Problems(resources, city));
+            yield return new(SkylineDefinition.PathOf(city), () => Problems(resources, city));
     }
 
     static IEnumerable<string> Problems(Resources resources, string city)

@@ -47,7 +47,6 @@ public sealed class HudPictures : IPictureSet
     {
         var game = studio.NewGame(platform);
         game.World.Settings.SetInt(HUDThrottle.TutorialKey, 5);
-        game.StartFlight(airplane).SkipFlyIn().Find<KxGameManager>().EasyRestoreAirplane();
-        return game.Run(2);
+        return game.StartFlight(airplane).SkipFlyIn().Launch().Run(2);
     }
 }

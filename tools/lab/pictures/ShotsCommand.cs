@@ -1,13 +1,5 @@
 namespace Ringway.Lab;
 
-/// <summary>A family of pictures. Every class that implements this is taken by <c>shots</c>, into a folder of its name.</summary>
-public interface IPictureSet
-{
-    string Name { get; }
-
-    void Take(Studio studio);
-}
-
 /// <summary>Writes the gallery.</summary>
 public sealed class ShotsCommand : ILabCommand
 {

@@ -28,12 +28,12 @@ public sealed class Pilot(GameDriver game, Performance figures)
     public Vector3 Velocity => Aircraft.myBody.Velocity;
     public float Knots => Aircraft.Speed * KxPlaneControl.KnotsPerMetrePerSecond;
     public float Altitude => Aircraft.altimeterAltitude;
-    public float Bank => -Angles.Signed(Aircraft.Node.EulerAngles.Z);
-    public float Pitch => -Angles.Signed(Aircraft.Node.EulerAngles.X);
-    public float Heading => Aircraft.Node.EulerAngles.Y;
+    public float Bank => Aircraft.Bank;
+    public float Pitch => Aircraft.Pitch;
+    public float Heading => Aircraft.Heading;
 
     /// <summary>The direction of travel, which differs from the heading in a slip.</summary>
-    public float Track => Angles.Wrap(MathF.Atan2(Velocity.X, Velocity.Z) * Maths.DegreesPerRadian);
+    public float Track => Angles.Wrap(Angles.Bearing(Velocity));
 
     float Speed => Math.Max(Velocity.Length(), 1);
     float Seconds => game.World.Time.Delta;
@@ -45,7 +45,7 @@ public sealed class Pilot(GameDriver game, Performance figures)
     public void HoldTrack(float degrees, float mostBank = 20, float turnRate = 0)
     {
         var rate = (turnRate + Angles.Signed(degrees - Track) / HeadingSeconds) * Maths.RadiansPerDegree;
-        HoldBank(Math.Clamp(MathF.Atan(rate * Speed / -Physics.Gravity) * Maths.DegreesPerRadian, -mostBank, mostBank));
+        HoldBank(Math.Clamp(MathF.Atan(rate * Speed / Physics.Gravity) * Maths.DegreesPerRadian, -mostBank, mostBank));
     }
 
     public void HoldPitch(float degrees) => Raise(degrees - Pitch, PitchGain);

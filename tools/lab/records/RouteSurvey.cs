@@ -37,7 +37,7 @@ public sealed class RouteSurvey(Resources resources, CityDefinition city, Defini
     {
         var inward = -Toward(origin);
         var edge = Edge(AtMarkerHeight(end.AimPoint), -inward);
-        var start = edge with { Y = airplane.flyingAltitude + ground.HeightAt(new(edge.X, edge.Z)) };
+        var start = edge with { Y = airplane.flyingAltitude + ground.HeightAt(edge.OnMap()) };
         var plan = new RoutePlan(airplane, start, Angles.Looking(inward), RingSpacing);
         plan.Line(start, start + inward * WaypointsGenerator.ArrivalStraightMetres);
         return Survey(Land(plan, end));
@@ -71,7 +71,7 @@ public sealed class RouteSurvey(Resources resources, CityDefinition city, Defini
     /// <summary>Near the runway the corridor narrows and the clearance shrinks with the height.</summary>
     bool IsObstructed(Vector3 point)
     {
-        var place = new Vector2(point.X, point.Z);
+        var place = point.OnMap();
         var (ceiling, reach) = (point.Y - Math.Min(ClearanceMetres, point.Y / 4), Math.Min(CorridorMetres, 20 + point.Y / 2));
         ReadOnlySpan<Vector2> around = [default, new(reach, 0), new(-reach, 0), new(0, reach), new(0, -reach)];
         foreach (var offset in around)

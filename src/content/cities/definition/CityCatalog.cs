@@ -12,11 +12,15 @@ public static class CityCatalog
     public static CityDefinition Get(Resources resources, string key) =>
         All(resources).FirstOrDefault(city => city.Key == key) ?? throw new ResourceException($"The city '{key}' is missing");
 
+    public static string FileOf(string key) => $"{Folder}/{key}.toml";
+
+    public static string CoastFileOf(string key) => $"{Folder}/{key}.coast";
+
     public static IEnumerable<string> Keys(ResourceFiles files) => files.List(Folder, "*.toml").Select(path => Path.GetFileNameWithoutExtension(path));
 
     public static CityDefinition Read(ResourceFiles files, string key)
     {
-        var path = $"{Folder}/{key}.toml";
+        var path = FileOf(key);
 
         // Mission names are split at "_", and the flight scene knows its terrain by finding the key in its name.
         if (!key.All(letter => char.IsAsciiLetterLower(letter) || char.IsAsciiDigit(letter)))

@@ -7,7 +7,7 @@ static class Coastline
 
     public static IEnumerable<Vector2[]> Load(ResourceFiles files, CityDefinition city)
     {
-        var path = $"{CityCatalog.Folder}/{city.Key}.coast";
+        var path = CityCatalog.CoastFileOf(city.Key);
         var lines = files.ReadText(path).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         return lines.Where(line => line[0] != '#').Select(line => Smoothed(ReadOutline(line, city, path))).DefaultIfEmpty([Vector2.Zero]);
     }

@@ -7,12 +7,10 @@ namespace Ringway.Content.DevTools;
 /// <summary>Runs the game's own builders on an archive's definitions. What the archive does not hold comes from the game's files.</summary>
 sealed class ArchiveBuilder(ResourceFiles gameFiles) : IArchiveBuilder
 {
-    public static string CityFile(string key) => $"{CityCatalog.Folder}/{key}.toml";
-
     public Template? Asset(ContentArchive archive, string name)
     {
         var resources = new Resources(new(gameFiles.Root) { Overlay = archive.Files });
-        return archive.Files.ContainsKey(CityFile(name)) ? City(resources, name)
+        return archive.Files.ContainsKey(CityCatalog.FileOf(name)) ? City(resources, name)
             : archive.Files.ContainsKey(Fleet.FileOf(name)) ? Aircraft(resources, name)
             : null;
     }

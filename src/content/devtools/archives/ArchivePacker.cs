@@ -17,10 +17,10 @@ public static class ArchivePacker
         var files = world.Resources.Files;
         if (files.Exists(Fleet.FileOf(key)))
             return new(Read(Fleet.FileOf(key), MenuPictures.FileOf(MenuPictures.AirplanePrefix + key)));
-        if (!files.Exists(ArchiveBuilder.CityFile(key)))
+        if (!files.Exists(CityCatalog.FileOf(key)))
             throw new ResourceException($"There is no city or aircraft '{key}'");
 
-        var city = Read(ArchiveBuilder.CityFile(key), $"{CityCatalog.Folder}/{key}.coast", SkylineDefinition.PathOf(key), MenuPictures.FileOf(MenuPictures.CityPrefix + key));
+        var city = Read(CityCatalog.FileOf(key), CityCatalog.CoastFileOf(key), SkylineDefinition.PathOf(key), MenuPictures.FileOf(MenuPictures.CityPrefix + key));
         city[key + LoadAirplaneBundle.MaterialMapSuffix + ".txt"] = Encoding.UTF8.GetBytes(MaterialMap(world, key));
         return new(city);
 

@@ -19,7 +19,12 @@ sealed class Bridge
 
     public Bridge(BridgeDefinition definition, CityGround ground)
     {
-        Vector3 Deck(BridgePoint point) => ground.City.ToLocal(point.At) is var at ? at.AtHeight(Math.Max(point.Deck, ground.HeightAt(at))) : default;
+        Vector3 Deck(BridgePoint point)
+        {
+            var at = ground.City.ToLocal(point.At);
+            return at.AtHeight(Math.Max(point.Deck, ground.HeightAt(at)));
+        }
+
         this.definition = definition;
         spans = [.. definition.Points.Zip(definition.Points.Skip(1), (from, to) => new Span(Deck(from), Deck(to), from.Tower, to.Tower))];
     }
@@ -29,7 +34,7 @@ sealed class Bridge
     float HalfWidth => definition.Width / 2;
 
     public IEnumerable<Obstacle> Obstacles() => spans.Select(span => new Obstacle(
-        Name, new(span.From.X, span.From.Z), new(span.To.X, span.To.Z), HalfWidth + 5,
+        Name, span.From.OnMap(), span.To.OnMap(), HalfWidth + 5,
         IsCarried(span) ? Math.Max(span.FromTower ?? 0, span.ToTower ?? 0) : Math.Max(span.From.Y, span.To.Y)));
 
     public void Build(Construction site)
@@ -171,7 +176,7 @@ sealed class Bridge
     sealed record Span(Vector3 From, Vector3 To, float? FromTower, float? ToTower)
     {
         public float Length => Vector3.Distance(From, To);
-        public float Heading => MathF.Atan2(To.X - From.X, To.Z - From.Z) * Maths.DegreesPerRadian;
+        public float Heading => Angles.Bearing(To - From);
         public Vector3 Right => Plan.Direction(Heading + 90).AtHeight(0);
 
         /// <summary>How many straight pieces make its curves.</summary>

@@ -22,7 +22,7 @@ sealed class Landmark(LandmarkDefinition definition, CityGround ground)
         let end = ((size - new Vector2(width)) / 2).AtHeight(levels.Max(level => level.Y))
         let a = Vector3.Transform(end, PoseOf(part))
         let b = Vector3.Transform(-end, PoseOf(part))
-        select new Obstacle(definition.Name, new(a.X, a.Z), new(b.X, b.Z), width * definition.Scale * 0.55f, a.Y);
+        select new Obstacle(definition.Name, a.OnMap(), b.OnMap(), width * definition.Scale * 0.55f, a.Y);
 
     public void Build(Construction site)
     {

@@ -12,7 +12,7 @@ readonly record struct Building(Vector3 Foot, Vector2 Size, float Heading, float
     /// <summary>What is left of a terrace or shed that a road cuts through. Only the high quality levels build it.</summary>
     public bool IsRemnant { get; init; }
 
-    public Vector2 Centre => new(Foot.X, Foot.Z);
+    public Vector2 Centre => Foot.OnMap();
 
     public Bounds Bounds => Bounds.Around(Foot + Vector3.UnitY * Height / 2, new(Size.Length() + 2, Height, Size.Length() + 2));
 }

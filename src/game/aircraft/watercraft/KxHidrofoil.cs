@@ -15,7 +15,7 @@ public sealed class KxHidrofoil : Component
     protected override void OnPhysicsStep()
     {
         var flow = Node.ToLocalDirection(targetRigidbody.PointVelocity(Node.Position));
-        deltaAngle = MathF.Atan2(flow.X, flow.Z) * Maths.DegreesPerRadian;
+        deltaAngle = Angles.Bearing(flow);
         coef = curve.Evaluate(deltaAngle);
         deltaFloat = oceanRef.Position.Y - Node.Position.Y;
         applyForce = area * coef * flow.Z * flow.Z * Maths.Clamp01(deltaFloat);

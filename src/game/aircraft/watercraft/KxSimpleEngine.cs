@@ -22,7 +22,7 @@ public sealed class KxSimpleEngine : Component
         torque = !contact || stall ? 0 : torqueCurve.Evaluate(rpm / 1000) * throttle * 1000;
         friction = frictionCurve.Evaluate(rpm / 1000) * 1000;
         angularAccel = (torque + addedTorque) / totalMass * 60;
-        rpm -= Time.Delta * (angularAccel - friction) * Physics.Gravity;
+        rpm -= Time.Delta * (angularAccel - friction) * -Physics.Gravity;
         outputForce = rpm * torque * 2 * 3.14f / 60000;
         stall = rpm < stallThreshold || (stall && !contact);
     }

@@ -49,8 +49,8 @@ public sealed partial class PauseScript
         var minimapScale = terrainSize / map.Width;
         var terrain = terrainScript.Node.Position;
         var finishPoint = finish.Node.Position - terrain;
-        var from = -new Vector2(terrain.X, terrain.Z) / minimapScale;
-        var to = new Vector2(finishPoint.X, finishPoint.Z) / minimapScale;
+        var from = -terrain.OnMap() / minimapScale;
+        var to = finishPoint.OnMap() / minimapScale;
 
         maphelicopter.Require<UiRect>().AnchoredPosition = from;
         maphelicopter.LocalEulerAngles = new(0, 0, -aircraft.Node.EulerAngles.Y);

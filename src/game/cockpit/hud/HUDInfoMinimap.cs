@@ -91,7 +91,7 @@ public sealed class HUDInfoMinimap : Component
     {
         if (rawImage is null || terrainScript.IfAlive()?.Node.Position is not { } terrain)
             return;
-        var corner = new Vector2(0.5f - WindowShare / 2) - new Vector2(terrain.X, terrain.Z) / terrainSize;
+        var corner = new Vector2(0.5f - WindowShare / 2) - terrain.OnMap() / terrainSize;
         rawImage.UvRect = new(corner.X, corner.Y, WindowShare, WindowShare);
         if (kxGameManager.IfAlive()?.airplaneTransform is not { } aircraft)
             return;

@@ -24,7 +24,7 @@ public sealed partial class HUDATC
             return;
         var callSign = info?.aircraftName;
         var way = finalPosition - (planeControl?.Node.Position ?? default);
-        var heading = (int)Angles.Wrap(MathF.Atan2(way.X, way.Z) * Maths.DegreesPerRadian);
+        var heading = (int)Angles.Wrap(Angles.Bearing(way));
         (first.Value, second.Value) = ATC_DIALOG switch
         {
             ATC_DIALOG_1 => ("Ask for take off clearance", $"{callSign} ready to takeoff"),
