@@ -4,6 +4,7 @@ namespace Ringway.Game;
 public static class ResourcePaths
 {
     public const string CommonItems = "AircraftCreator/CommonItens/";
+    public const string AircraftLight = "AircraftCreator/Lights/AIRCRAFT_LIGHT";
     public const string Sounds = "AircraftCreator/Sounds/";
     public const string GroundTextures = "Terrain/Geotypic/Textures/";
     public const string RunwayMaterials = "Terrain/Runways/Materials/";

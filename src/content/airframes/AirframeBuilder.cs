@@ -8,13 +8,13 @@ public static class AirframeBuilder
         var resources = root.World.Resources;
         var model = AirframeModel.Of(aircraft, resources);
         var measures = model.Measures;
-        var modelNode = root.AddChild("_model");
+        var modelNode = root.AddChild(AircraftNodes.Model);
         var airframe = new Airframe
         {
             Definition = aircraft,
             Measures = measures,
             Model = modelNode,
-            Pivot = modelNode.AddChild("[PIVOT_CENTER_OF_GRAVITY]", new(0, (measures.Nose.Y + measures.Tail.Y) / 2, 0)),
+            Pivot = modelNode.AddChild(AircraftNodes.Pivot, new(0, (measures.Nose.Y + measures.Tail.Y) / 2, 0)),
             Debris = root.AddChild("debris"),
             Hull = model.Hull,
             Material = AirframeMaterials.Paint(aircraft, model.Livery),

@@ -3,17 +3,12 @@ namespace Ringway.Content.Airframes;
 /// <summary>Keys the motions of an airframe's parts into "Take 001", one clip after another.</summary>
 static class AirframeTake
 {
-    const int FramesPerClip = 30;
-
-    /// <summary>The frames before this one are the idle loop.</summary>
-    const int FirstClipFrame = 3;
-
     /// <summary>Not quite nothing, so that a vanished node can still be measured from.</summary>
     const float VanishedScale = 0.001f;
 
     public static Take Record(Airframe airframe)
     {
-        var take = new Take("Take 001", FramesPerClip * airframe.ClipNames.Length - 1);
+        var take = new Take(AirplaneController.TakeName, AirplaneController.FramesOf(airframe.ClipNames.Length - 1).Last);
         foreach (var (part, node) in airframe.Parts.Where(entry => entry.Part.Motions.Count > 0))
         {
             var (first, last) = FramesOf(part.Motions[0].Clip);
@@ -31,8 +26,7 @@ static class AirframeTake
         return take;
     }
 
-    public static (int First, int Last) FramesOf(AirframeClip clip) =>
-        (Math.Max(FramesPerClip * (int)clip, FirstClipFrame), FramesPerClip * ((int)clip + 1) - 1);
+    public static (int First, int Last) FramesOf(AirframeClip clip) => AirplaneController.FramesOf((int)clip);
 
     static void Pose(SceneObject node, Vector3 rest, Part part, float time)
     {

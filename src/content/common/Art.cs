@@ -12,7 +12,30 @@ public static class Art
     public static SKTypeface Regular { get; } = SKTypeface.FromFamilyName(FontFamily);
     public static SKTypeface Bold { get; } = SKTypeface.FromFamilyName(FontFamily, SKFontStyle.Bold);
 
-    public static SKColor ToSkia(this Color color) => (Color32)color is var bytes ? new(bytes.R, bytes.G, bytes.B, bytes.A) : default;
+    /// <summary>For drawing a picture at another size.</summary>
+    public static SKSamplingOptions Smooth { get; } = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    public static SKColor ToSkia(this Color color)
+    {
+        Color32 bytes = color;
+        return new(bytes.R, bytes.G, bytes.B, bytes.A);
+    }
+
+    public static Color ToColor(this SKColor color) => new Color32(color.Red, color.Green, color.Blue, color.Alpha);
+
+    /// <summary>Lighter or darker, and opaque.</summary>
+    public static SKColor Shade(this SKColor color, float factor) =>
+        new((byte)Math.Min(color.Red * factor, 255), (byte)Math.Min(color.Green * factor, 255), (byte)Math.Min(color.Blue * factor, 255));
+
+    /// <summary>The bold face with its shapes left as they are, for lettering that is scaled.</summary>
+    public static SKFont Lettering(float size) => new(Bold, size) { Subpixel = true, Hinting = SKFontHinting.None };
+
+    public static SKPath Polygon(params IEnumerable<SKPoint> corners)
+    {
+        using var outline = new SKPathBuilder();
+        outline.AddPoly([.. corners]);
+        return outline.Detach();
+    }
 
     public static SKPaint Fill(Color color) => new() { Color = color.ToSkia(), IsAntialias = true };
 

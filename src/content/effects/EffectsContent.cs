@@ -5,7 +5,7 @@ public static class EffectsContent
 {
     public static void Register(Resources resources)
     {
-        resources.RegisterTemplate("AircraftCreator/Lights/AIRCRAFT_LIGHT", AircraftLight.Build);
+        resources.RegisterTemplate(ResourcePaths.AircraftLight, AircraftLight.Build);
         resources.RegisterTemplate(ResourcePaths.CommonItems + "AircraftShadow", GroundShadow.Build);
         resources.RegisterTemplate(ResourcePaths.CommonItems + "Explosion", Blast.Build);
         resources.RegisterTemplate(ResourcePaths.CommonItems + "PARTICLE_ROAD_BIG", puff => TyreSmoke(puff, size: 4));

@@ -31,7 +31,7 @@ sealed class GroundShadow : Component
     protected override void OnStart()
     {
         aircraft = Node.GetInParents<KxPlaneControl>()?.Node;
-        if (aircraft?.FindChild("_model") is not { } model || !Matrix4x4.Invert(aircraft.WorldMatrix, out var toAircraft))
+        if (aircraft?.FindChild(AircraftNodes.Model) is not { } model || !Matrix4x4.Invert(aircraft.WorldMatrix, out var toAircraft))
             return;
         (Mesh Mesh, Matrix4x4 Pose)[] parts =
         [

@@ -6,8 +6,6 @@ namespace Ringway.Content.Gauges;
 /// <summary>The pieces that gauges are put together from, all placed by their middles.</summary>
 static class GaugeLayout
 {
-    public static Color ToColor(this SKColor color) => new Color32(color.Red, color.Green, color.Blue, color.Alpha);
-
     public static Image Show(this SceneObject parent, Drawing drawing, float x = 0, float y = 0, SKColor? tint = null) =>
         parent.Picture(drawing.Name, Place.Center(x, y, drawing.Width, drawing.Height), drawing.Sprite, tint?.ToColor());
 

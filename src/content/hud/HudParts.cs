@@ -5,8 +5,6 @@ namespace Ringway.Content.Hud;
 /// <summary>The pieces that several parts of the HUD are made of.</summary>
 static class HudParts
 {
-    const float RepeatAfterSeconds = 0.4f, RepeatEverySeconds = 0.06f;
-
     public static Sprite Art(string name) => Sprites.Svg("Hud/" + name);
 
     /// <summary>One sliding panel, parked out of sight. It is nearly opaque, because in the cockpit the gauges stay beneath it.</summary>
@@ -84,16 +82,4 @@ static class HudParts
         var off = parent.Picture("Off", place, Art("switch_off"));
         return (parent.Picture("On", place, Art("switch_on")), off);
     }
-
-    public static void Holding(this PointerTarget control, Action pressed, Action released)
-    {
-        control.Pressed += pressed;
-        control.Released += released;
-    }
-
-    public static void Holding(this PointerTarget control, Action<bool> held) => control.Holding(() => held(true), () => held(false));
-
-    /// <summary>Makes a button click again and again while it is held.</summary>
-    public static void Repeating(this Button button) =>
-        button.Holding(() => button.Schedule(button.Click, RepeatAfterSeconds, RepeatEverySeconds), () => button.Cancel(button.Click));
 }

@@ -20,8 +20,6 @@ public static class MenuPictures
     /// <summary>How far a button's top is shifted against its bottom. What exceeds the buttons' overlap is the gap between them.</summary>
     public const int TileSlant = 88;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
-
     public static void Register(Resources resources)
     {
         var files = resources.Files;
@@ -54,15 +52,15 @@ public static class MenuPictures
 
         return name.StartsWith(GroupPrefix) || name.StartsWith(CityPrefix)
             ? Sprites.Painted(name, TileWidth, TileHeight, canvas => PaintTile(canvas, image))
-            : Sprites.Painted(name, image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, Smooth));
+            : Sprites.Painted(name, image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, Art.Smooth));
     }
 
     static void PaintTile(SKCanvas canvas, SKImage image)
     {
         var whole = new SKRect(0, 0, TileWidth, TileHeight);
-        using var outline = SKPath.ParseSvgPathData($"M{TileSlant} 0H{TileWidth}l-{TileSlant} {TileHeight}H0Z");
+        using var outline = Slanted.Outline(new(TileWidth, TileHeight));
         canvas.ClipPath(outline, antialias: true);
-        canvas.DrawImage(image, whole, Smooth);
+        canvas.DrawImage(image, whole, Art.Smooth);
 
         // Dark enough at the foot to carry a caption.
         using var fade = SKShader.CreateLinearGradient(

@@ -4,6 +4,7 @@ namespace Ringway.Content.Ui;
 public static class Controls
 {
     const float CaptionHeight = 36;
+    const float RepeatAfterSeconds = 0.4f, RepeatEverySeconds = 0.06f;
 
     /// <summary>A button with nothing on it yet.</summary>
     public static Button BlankButton(this SceneObject parent, string name, Place place, Action? click, Color? color = null)
@@ -31,6 +32,18 @@ public static class Controls
         button.Node.Emblem(Theme.Icon(icon), caption);
         return button;
     }
+
+    /// <summary>Makes a button click again and again while it is held, so that a far value is soon reached.</summary>
+    public static void Repeating(this Button button) =>
+        button.Holding(() => button.Schedule(button.Click, RepeatAfterSeconds, RepeatEverySeconds), () => button.Cancel(button.Click));
+
+    public static void Holding(this PointerTarget control, Action pressed, Action released)
+    {
+        control.Pressed += pressed;
+        control.Released += released;
+    }
+
+    public static void Holding(this PointerTarget control, Action<bool> held) => control.Holding(() => held(true), () => held(false));
 
     /// <summary>Fills a control with a picture over a caption, and returns the picture.</summary>
     public static Image Emblem(this SceneObject control, Sprite sprite, string? caption, Color? color = null)

@@ -38,9 +38,6 @@ public static class Layout
 
     public static LayoutGroup Row(this SceneObject parent, string name, Place place, float spacing) => parent.Area(name, place).Add(new LayoutGroup { Spacing = spacing });
 
-    public static LayoutGroup Column(this SceneObject parent, string name, Place place, float spacing) =>
-        parent.Area(name, place).Add(new LayoutGroup { Spacing = spacing, Vertical = true });
-
     /// <summary>An area that hides whatever of its children lies outside it.</summary>
     public static SceneObject Window(this SceneObject parent, string name, Place place, MaskShape shape = MaskShape.Rectangle) =>
         parent.Area(name, place).Add(new Mask { Shape = shape }).Node;

@@ -46,7 +46,7 @@ public static class Sprites
         var (width, height) = (MathF.Round(fontSize * 0.66f), fontSize);
         return Painted(name, width, height, canvas =>
         {
-            using var font = new SKFont(Art.Bold, fontSize) { Subpixel = true, Hinting = SKFontHinting.None };
+            using var font = Art.Lettering(fontSize);
             using var white = Art.Fill(Color.White);
             canvas.DrawText(character.ToString(), width / 2, height * 0.875f, SKTextAlign.Center, font, white);
         });

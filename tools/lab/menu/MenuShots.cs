@@ -37,14 +37,14 @@ public sealed class MenuShots : IPictureSet
     /// <summary>Each shot just after its cut and just before the next.</summary>
     static void Shots(Studio studio, GameDriver game, string airplane)
     {
-        const float marginSeconds = 0.5f;
+        const float MarginSeconds = 0.5f;
         var cameras = game.Find<CameraAnimationController>();
         foreach (var _ in cameras.cameraAnimations)
         {
             cameras.ActivateNextCamera();
             var shot = cameras.cameraAnimations[cameras.actualCameraIndex];
-            studio.Take(game.Run(marginSeconds), $"shot-{airplane}-{shot.GetType().Name}-begin");
-            studio.Take(game.Run(shot.animationTotalTime - 2 * marginSeconds), $"shot-{airplane}-{shot.GetType().Name}-end");
+            studio.Take(game.Run(MarginSeconds), $"shot-{airplane}-{shot.GetType().Name}-begin");
+            studio.Take(game.Run(shot.animationTotalTime - 2 * MarginSeconds), $"shot-{airplane}-{shot.GetType().Name}-end");
         }
     }
 }

@@ -14,8 +14,6 @@ public sealed class PicturesCommand : ILabCommand
     const int Compression = 88;
     const string LoadingAirplane = "boing_777";
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
-
     public string Name => "pictures";
     public string Usage => "[--match TEXT]: remakes the menu's pictures of the aircraft, their groups, the cities and the clouds";
 
@@ -78,7 +76,7 @@ public sealed class PicturesCommand : ILabCommand
     static void DrawClouds(SKCanvas canvas, SKRect area, float turn)
     {
         using var sky = SKImage.FromEncodedData(Files.ReadBytes(MenuPictures.FileOf(MenuPictures.SkyName)));
-        canvas.DrawImage(sky, SKRect.Create(turn * sky.Width, sky.Height * 0.2f, area.Width, area.Height), area, Smooth);
+        canvas.DrawImage(sky, SKRect.Create(turn * sky.Width, sky.Height * 0.2f, area.Width, area.Height), area, Art.Smooth);
     }
 
     static void Fit(SKCanvas canvas, SKImage image, SKRect area) => Draw(canvas, image, area.AspectFit(image.Info.Size));
@@ -86,6 +84,6 @@ public sealed class PicturesCommand : ILabCommand
     static void Draw(SKCanvas canvas, SKImage image, SKRect area)
     {
         using (image)
-            canvas.DrawImage(image, area, Smooth);
+            canvas.DrawImage(image, area, Art.Smooth);
     }
 }

@@ -64,7 +64,8 @@ sealed class LiveryPainter(AircraftDefinition aircraft, SKCanvas canvas)
     void PaintText(Mark mark, Chart chart, SKPaint paint)
     {
         const float FontSize = 100;
-        using var font = new SKFont(Art.Bold, FontSize, mark.Stretch, -LetteringSlant) { Subpixel = true, Hinting = SKFontHinting.None };
+        using var font = Art.Lettering(FontSize);
+        (font.ScaleX, font.SkewX) = (mark.Stretch, -LetteringSlant);
         var scale = mark.Size / (CapitalHeight * FontSize);
         canvas.Save();
         canvas.Translate(mark.At.X, mark.At.Y);
@@ -100,11 +101,13 @@ sealed class LiveryPainter(AircraftDefinition aircraft, SKCanvas canvas)
 
     static SKRect Box(Vector2 centre, Vector2 size) => SKRect.Create(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
 
+    static SKPath Emblem(Vector2[] points, Vector2 centre, float radius) => Art.Polygon(points.Select(point => (SKPoint)(centre + point * radius)));
+
     static SKPath? OutlineOf(Mark mark) => mark switch
     {
         { Path: { } path } => SKPath.ParseSvgPathData(path),
-        { Star: > 0 } => PanelPainter.Polygon(StarPoints.Select(point => mark.At + point * mark.Star)),
-        { Dart: > 0 } => PanelPainter.Polygon(DartPoints.Select(point => mark.At + point * mark.Dart)),
+        { Star: > 0 } => Emblem(StarPoints, mark.At, mark.Star),
+        { Dart: > 0 } => Emblem(DartPoints, mark.At, mark.Dart),
         _ => null,
     };
 }

@@ -13,9 +13,6 @@ sealed class PanelPainter(SKCanvas canvas, Chart chart, float weathering)
 
     float Hairline => 1.1f / chart.PixelsPerMetre;
 
-    public static SKPath Polygon(IEnumerable<Vector2> corners) =>
-        SKPath.ParseSvgPathData($"M{string.Join(" L", corners.Select(corner => $"{corner.X:F4} {corner.Y:F4}"))} Z");
-
     public void Paint(Shape shape)
     {
         if (chart.Surface is { } surface) PaintSurface(surface, new(surface));
@@ -87,7 +84,7 @@ sealed class PanelPainter(SKCanvas canvas, Chart chart, float weathering)
 
     void Shade(IEnumerable<SKPoint> corners, float darkness)
     {
-        using var area = Polygon(corners.Select(corner => new Vector2(corner.X, corner.Y)));
+        using var area = Art.Polygon(corners);
         using var paint = Art.Fill(Grime with { A = darkness });
         canvas.DrawPath(area, paint);
     }

@@ -23,10 +23,4 @@ sealed record RouteClass(float ClimbAngle, float TakeOffRoll, float Altitude, fl
 
     /// <summary>From the top of the glide slope to its end.</summary>
     public float GlideReach => Altitude / MathF.Tan(float.DegreesToRadians(ClimbAngle / 2));
-
-    static RouteClass Of(AircraftBuilder.AircraftPadrao kind, float shortestRunway)
-    {
-        var (routes, type) = (Aircraft.ClassRoutes.Create(), (int)kind);
-        return new(routes.GetClimbRate(type), routes.GetDistanceToTakeOff(type), routes.GetFlyingAltitude(type), routes.GetTurnRadius(type), shortestRunway);
-    }
 }

@@ -9,9 +9,6 @@ static class PanelFittings
 {
     const float LegendSize = 8.5f;
 
-    public static SKColor Shade(this SKColor color, float factor) =>
-        new((byte)Math.Min(color.Red * factor, 255), (byte)Math.Min(color.Green * factor, 255), (byte)Math.Min(color.Blue * factor, 255));
-
     /// <summary>A live instrument of the given width.</summary>
     public static void Gauge(this Panel panel, string template, float x, float y, float width)
     {

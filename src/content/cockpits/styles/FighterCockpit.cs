@@ -40,7 +40,7 @@ static class FighterCockpit
     /// <summary>A point on the windscreen's arch, by its bearing from the top.</summary>
     static Vector3 Bow(float bearing)
     {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(bearing));
+        var (sin, cos) = Pen.Polar(bearing, 1);
         return new(0.43f * sin, -0.31f + 0.47f * cos, 0.64f - 0.04f * cos);
     }
 

@@ -54,9 +54,7 @@ public sealed class Pen(SKCanvas canvas)
 
     public void Shape(Ink ink, params (float X, float Y)[] corners)
     {
-        using var outline = new SKPathBuilder();
-        outline.AddPoly([.. corners.Select(corner => new SKPoint(corner.X, -corner.Y))]);
-        using var path = outline.Detach();
+        using var path = Art.Polygon(corners.Select(corner => new SKPoint(corner.X, -corner.Y)));
         using var paint = ink.Over(path.Bounds);
         canvas.DrawPath(path, paint);
     }
@@ -67,7 +65,8 @@ public sealed class Pen(SKCanvas canvas)
 
     public void Text(string text, float x, float y, float size, SKColor color, SKTextAlign align = SKTextAlign.Center)
     {
-        using var font = new SKFont(Art.Bold, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        using var font = Art.Lettering(size);
+        font.LinearMetrics = true;
         using var paint = new Ink(color).Over(default);
         canvas.DrawText(text, x, size * CapHeight / 2 - y, align, font, paint);
     }

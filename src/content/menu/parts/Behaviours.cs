@@ -10,22 +10,6 @@ sealed class HoverLight : Component
     protected override void OnAfterFrame() => Node.Require<Image>().Alpha = target is { IsHovered: true, IsPressed: false } ? Strength : 0;
 }
 
-/// <summary>Clicks the button on its object again and again while it is held, so that a far value is soon reached.</summary>
-sealed class RepeatWhileHeld : Component
-{
-    const float DelaySeconds = 0.45f;
-    const float PeriodSeconds = 0.05f;
-
-    protected override void OnCreate()
-    {
-        var button = Node.Require<Button>();
-        button.Pressed += () => Schedule(button.Click, DelaySeconds, PeriodSeconds);
-        button.Released += CancelAll;
-    }
-
-    protected override void OnHidden() => CancelAll();
-}
-
 /// <summary>Shows a strip's arrows for as long as there is more to be seen on their side.</summary>
 sealed class ScrollArrows : Component
 {

@@ -38,13 +38,16 @@ static class Slanted
         var drawing = icon is null ? null : Sprites.Document(resources, "Icons/" + icon);
         return resources.Shared($"Plate {size} {color} {icon} {text}", () => Sprites.Painted("Plate", size.X, size.Y, canvas =>
         {
-            using var outline = SKPath.ParseSvgPathData($"M{size.Y * Lean} 0H{size.X}l-{size.Y * Lean} {size.Y}H0Z");
+            using var outline = Outline(size);
             using var fill = Art.Fill(color);
             canvas.DrawPath(outline, fill);
             if (drawing is not null)
                 Inscribe(canvas, size, drawing, text, ink, fontSize);
         }));
     }
+
+    public static SKPath Outline(Vector2 size) =>
+        Art.Polygon(new(size.Y * Lean, 0), new(size.X, 0), new(size.X - size.Y * Lean, size.Y), new(0, size.Y));
 
     static void Inscribe(SKCanvas canvas, Vector2 size, string icon, string text, Color ink, float fontSize)
     {

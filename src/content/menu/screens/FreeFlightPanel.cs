@@ -15,8 +15,8 @@ static class FreeFlightPanel
     /// <summary>Returns the container, which waits above the screen.</summary>
     public static UiRect Build(SceneObject parent)
     {
-        const float wholeHeight = Height + LinkHeight + ListHeight;
-        var container = parent.Area("FreeFlightContainer", Place.TopBand(-wholeHeight, wholeHeight));
+        const float WholeHeight = Height + LinkHeight + ListHeight;
+        var container = parent.Area("FreeFlightContainer", Place.TopBand(-WholeHeight, WholeHeight));
 
         // The list and its link rest behind the panel's place, and are seen only below it.
         var drawer = container.Window("Drawer", Place.Fill(0, 0, 0, Height)).Area("Rail", Place.TopBand(-Height, Height));

@@ -58,15 +58,15 @@ static class WeatherDialog
     /// <summary>A value between a minus and a plus.</summary>
     static void Stepper(SceneObject dialog, WeatherManager weather, int column, string name, string caption, Action<int> change)
     {
-        const float width = 416, height = 104, button = 88;
-        var stepper = dialog.Picture(name, Place.TopLeft(Margin + column * (width + 23), LowerRow, width, height), Theme.Tile, Theme.Sunken).Node;
-        stepper.Caption(Place.TopLeft(0, -46, width, 36), caption, Anchor.Left);
-        Step(stepper, "Down", Place.Left(0, 0, button, height), "minus", () => change(-1));
-        Step(stepper, "Up", Place.Right(0, 0, button, height), "plus", () => change(1));
+        const float Width = 416, Height = 104, ButtonWidth = 88;
+        var stepper = dialog.Picture(name, Place.TopLeft(Margin + column * (Width + 23), LowerRow, Width, Height), Theme.Tile, Theme.Sunken).Node;
+        stepper.Caption(Place.TopLeft(0, -46, Width, 36), caption, Anchor.Left);
+        Step(stepper, "Down", Place.Left(0, 0, ButtonWidth, Height), "minus", () => change(-1));
+        Step(stepper, "Up", Place.Right(0, 0, ButtonWidth, Height), "plus", () => change(1));
         Word(stepper, "Text" + name, weather, 44);
     }
 
-    static void Step(SceneObject parent, string name, Place place, string icon, Action click) => parent.IconButton(name, place, icon, click).Node.Add<RepeatWhileHeld>();
+    static void Step(SceneObject parent, string name, Place place, string icon, Action click) => parent.IconButton(name, place, icon, click).Repeating();
 
     static void Word(SceneObject parent, string name, WeatherManager weather, float fontSize)
     {

@@ -29,7 +29,7 @@ public static class Showroom
     {
         Light(world.Lighting);
         var eye = new SceneObject("ShowroomCamera");
-        var camera = eye.Add(new Camera { IsMain = true, Near = 1, Far = 2000, Clear = ClearMode.Color, CullingMask = ~Layers.Mask(Layers.Named("Cockpit")) });
+        var camera = eye.Add(new Camera { IsMain = true, Near = 1, Far = 2000, Clear = ClearMode.Color, CullingMask = ~Layers.Mask(GameLayers.Cockpit) });
         eye.Add<SoundListener>();
         Shots(new("CameraAnimations"));
 
@@ -69,10 +69,10 @@ public static class Showroom
 
     static Mesh Backdrop() => MeshBuilder.Deferred("Backdrop", mesh =>
     {
-        const int rows = 12;
-        for (var row = 0; row <= rows; row++)
+        const int Rows = 12;
+        for (var row = 0; row <= Rows; row++)
         {
-            var height = (float)row / rows;
+            var height = (float)row / Rows;
             mesh.Color = Color.Lerp(Dusk, Color.White, Maths.SmoothStep(-0.1f, 0.65f, height));
             var left = mesh.Vertex(new(-0.5f, height - 0.5f, 0), -Vector3.UnitZ, new(0, height));
             var right = mesh.Vertex(new(0.5f, height - 0.5f, 0), -Vector3.UnitZ, new(1, height));
@@ -116,12 +116,12 @@ public static class Showroom
 
     static Texture Wisp()
     {
-        const int size = 128;
-        const float thickest = 0.26f;
-        return Texture.Generate("Wisp", size, size, (x, y) =>
+        const int Size = 128;
+        const float Thickest = 0.26f;
+        return Texture.Generate("Wisp", Size, Size, (x, y) =>
         {
-            var inside = Maths.SmoothStep(1, 0, (new Vector2(x, y) / (size / 2) - Vector2.One).Length());
-            return Color.White with { A = thickest * inside * Maths.SmoothStep(0.25f, 0.8f, Noise.Fractal(x / 30f, y / 30f, octaves: 4)) };
+            var inside = Maths.SmoothStep(1, 0, (new Vector2(x, y) / (Size / 2) - Vector2.One).Length());
+            return Color.White with { A = Thickest * inside * Maths.SmoothStep(0.25f, 0.8f, Noise.Fractal(x / 30f, y / 30f, octaves: 4)) };
         });
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class KxAircraftCreator
 
     void lights()
     {
-        lightAircraft = Resources.Load<Template>("AircraftCreator/Lights/AIRCRAFT_LIGHT");
+        lightAircraft = Resources.Load<Template>(ResourcePaths.AircraftLight);
         foreach (var node in lstLightsVetor)
             foreach (var (key, atWingTip) in LightKinds.Where(kind => node.Name.AsKey().Contains(kind.Key.AsKey())))
             {

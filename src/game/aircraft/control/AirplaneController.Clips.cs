@@ -3,7 +3,9 @@ namespace Ringway.Game;
 // Cutting the aircraft's one take into the clips that flaps, gear, reverser, wing and special feature play.
 public sealed partial class AirplaneController
 {
-    const string TakeName = "Take 001", LoopName = "Loop";
+    public const string TakeName = "Take 001";
+
+    const string LoopName = "Loop";
     const int LoopFrames = 3, FramesPerClip = 30;
 
     static readonly string[] StandardClips = ["Flaps", "Gear", "Reverse", "Wing"];
@@ -13,6 +15,9 @@ public sealed partial class AirplaneController
 
     /// <summary>The speed that each clip starts out with.</summary>
     public float[] animationTimes = [];
+
+    /// <summary>The take is cut into clips of equal length, but the loop has the first clip's first frames.</summary>
+    public static (int First, int Last) FramesOf(int clip) => (Math.Max(clip * FramesPerClip, LoopFrames), (clip + 1) * FramesPerClip - 1);
 
     public void rewindAllAnim()
     {
@@ -41,7 +46,8 @@ public sealed partial class AirplaneController
 
         for (var i = 0; i < animationNames.Length; i++)
         {
-            var clip = animation.AddClip(animationNames[i], Math.Max(i * FramesPerClip, LoopFrames), (i + 1) * FramesPerClip - 1);
+            var (first, last) = FramesOf(i);
+            var clip = animation.AddClip(animationNames[i], first, last);
             (clip.Speed, clip.Layer) = (animationTimes[i], i + 1);
         }
     }

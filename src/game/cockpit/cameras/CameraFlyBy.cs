@@ -7,7 +7,7 @@ public sealed class CameraFlyBy : AircraftCamera
     const float LargeAircraftMetres = 20, LargeSlotUnit = 16, SmallSlotUnit = 6;
     const int MostDraws = 10;
 
-    static readonly string[] PivotNames = ["[PIVOT_CENTER_OF_GRAVITY]", "[PIVOT_CENTER_OF_GRAVITY]001", "[PIVOT_CENTER_OF_GRAVITY]002", "Cog"];
+    static readonly string[] PivotNames = [.. AircraftNodes.Pivots, AircraftNodes.CentreOfGravity];
     static readonly Vector3[] Slots = [new(12, 1, 10), new(-12, 2, -10), new(12, 2, -12), new(-13, 1, 12), new(13, 3, 12)];
 
     /// <summary>Each slot's sideways drift, in tenths of a metre a frame.</summary>

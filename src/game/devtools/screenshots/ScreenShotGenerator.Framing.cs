@@ -5,8 +5,6 @@ namespace Ringway.Game;
 // How large each aircraft is shown, and where in the picture.
 public sealed partial class ScreenShotGenerator
 {
-    const string PivotName = "[PIVOT_CENTER_OF_GRAVITY]";
-
     static readonly (string Name, float Scale)[] PreviewCorrections = [("fighter", 0.75f), ("brazil", 2), ("777", 0.75f)];
 
     /// <summary>The first that matches counts, and the last matches any name.</summary>
@@ -34,7 +32,7 @@ public sealed partial class ScreenShotGenerator
     float LargestExtent() =>
         World.FindAll<MeshRenderer>().Select(renderer => renderer.WorldBounds.Size).Select(size => Math.Max(size.Y, size.Z)).Append(0).Max();
 
-    SceneObject[] Pivots() => [.. World.Roots.SelectMany(root => root.Descendants().Prepend(root)).Where(node => node.IsShown && node.Name.Contains(PivotName))];
+    SceneObject[] Pivots() => [.. World.Roots.SelectMany(root => root.Descendants().Prepend(root)).Where(node => node.IsShown && node.Name.Contains(AircraftNodes.Pivot))];
 
     void ScaleForPreview()
     {

@@ -15,7 +15,7 @@ public sealed class AirplanePreview : MenuPart
     const float SmallAirplaneSize = 70;
     const float TailWheelLevellingDegrees = -14;
 
-    static readonly string[] PivotNames = ["[PIVOT_CENTER_OF_GRAVITY]", "[PIVOT_CENTER_OF_GRAVITY]001", "[PIVOT_CENTER_OF_GRAVITY]002", "Cog"];
+    static readonly string[] PivotNames = [.. AircraftNodes.Pivots, AircraftNodes.CentreOfGravity];
 
     /// <summary>Lies over the strips and takes their presses during a change.</summary>
     public required Image loadingPanel;
@@ -139,7 +139,7 @@ public sealed class AirplanePreview : MenuPart
     void Frame(AircraftInfo aircraft)
     {
         if (Find<KxPlaneControl>() is { isTailWheel: true })
-            Find("_model")?.Rotate(Vector3.UnitX, TailWheelLevellingDegrees);
+            Find(AircraftNodes.Model)?.Rotate(Vector3.UnitX, TailWheelLevellingDegrees);
 
         if (Find<CameraAnimationController>() is not { } cameras)
             Log.Info("CameraAnimationController");

@@ -5,8 +5,6 @@ public sealed partial class KxGameManager
 {
     const float StartBelowThresholdMetres = 0.5f;
 
-    static readonly string[] PivotNames = ["[PIVOT_CENTER_OF_GRAVITY]", "[PIVOT_CENTER_OF_GRAVITY]001", "[PIVOT_CENTER_OF_GRAVITY]002"];
-
     /// <summary>Makes the hull colliders of an aircraft report what they touch.</summary>
     public static void FitCrashSensors(SceneObject aircraft)
     {
@@ -101,7 +99,7 @@ public sealed partial class KxGameManager
 
     void StopAutomaticAnimations()
     {
-        foreach (var part in PivotNames.Select(Find).FirstOrDefault(pivot => pivot is not null)?.Children ?? [])
+        foreach (var part in AircraftNodes.Pivots.Select(Find).FirstOrDefault(pivot => pivot is not null)?.Children ?? [])
             part.Get<AnimationPlayer>()?.PlayAutomatically = false;
     }
 
