@@ -3,7 +3,7 @@ namespace Ringway.Engine;
 /// <summary>Plays clips cut from one take. The whole take is a clip too, under its own name.</summary>
 public sealed class AnimationPlayer(Take take) : Component
 {
-    readonly OrderedDictionary<string, Clip> clips = new() { [take.Name] = new(take.Name, take, 0, take.LastFrame) };
+    readonly OrderedDictionary<string, Clip> clips = new() { [take.Name] = new(take, 0, take.LastFrame) };
 
     /// <summary>Whether the whole take plays from the first frame on.</summary>
     public bool PlayAutomatically { get; set; }
@@ -12,7 +12,7 @@ public sealed class AnimationPlayer(Take take) : Component
 
     public new Clip? Find(string name) => clips.GetValueOrDefault(name);
 
-    public Clip AddClip(string name, int firstFrame, int lastFrame) => clips[name] = new(name, take, firstFrame, lastFrame);
+    public Clip AddClip(string name, int firstFrame, int lastFrame) => clips[name] = new(take, firstFrame, lastFrame);
 
     /// <summary>Plays a clip from the time and at the speed that it has.</summary>
     public void Play(string name)

@@ -1,11 +1,9 @@
 namespace Ringway.Engine;
 
 /// <summary>A range of a take's frames, and how it is being played. It moves only the nodes whose keys change inside the range.</summary>
-public sealed class Clip(string name, Take take, int firstFrame, int lastFrame)
+public sealed class Clip(Take take, int firstFrame, int lastFrame)
 {
     Track[]? tracks;
-
-    public string Name => name;
 
     /// <summary>Seconds at speed 1.</summary>
     public float Length { get; } = (lastFrame - firstFrame) / Take.FramesPerSecond;

@@ -22,9 +22,11 @@ public sealed class Resources
     /// <summary>Long enough for what a scene used to be at hand when the player returns to it by way of another.</summary>
     const int SceneLoadsKept = 4;
 
+    const string SharedPrefix = "shared:";
+
     readonly Dictionary<(Type, string), Func<object?>> makers = [];
     readonly List<(Type Type, string Prefix, Func<string, object?> Make)> folders = [];
-    readonly ConcurrentDictionary<(Type, string), Entry> cache = [];
+    readonly ConcurrentDictionary<(Type Type, string Path), Entry> cache = [];
     int sceneLoads;
 
     public Resources(ResourceFiles files)
@@ -58,11 +60,17 @@ public sealed class Resources
     public T? TryLoad<T>(string path) where T : class => Cached((typeof(T), path), () => (T?)Make(typeof(T), path));
 
     /// <summary>Shares something that has no path of its own, such as a mesh that every copy of a template uses.</summary>
-    public T Shared<T>(string key, Func<T> make) where T : class => Cached((typeof(T), "shared:" + key), make)!;
+    public T Shared<T>(string key, Func<T> make) where T : class => Cached((typeof(T), SharedPrefix + key), make)!;
 
     /// <summary>Lets go at once of whatever was loaded by this path or shared by this key, and answers whether there was any.</summary>
-    public bool Forget(string pathOrKey) =>
-        !KeepEverything && cache.Keys.Where(key => key.Item2 == pathOrKey || key.Item2 == "shared:" + pathOrKey).Count(key => cache.TryRemove(key, out _)) > 0;
+    public bool Forget(string pathOrKey)
+    {
+        var any = false;
+        foreach (var key in cache.Keys)
+            if (!KeepEverything && (key.Path == pathOrKey || key.Path == SharedPrefix + pathOrKey))
+                any |= cache.TryRemove(key, out _);
+        return any;
+    }
 
     /// <summary>Called at each scene load: lets go of what nobody has asked for in a while.</summary>
     internal void ForgetUnused()

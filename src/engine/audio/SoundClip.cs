@@ -6,7 +6,6 @@ public sealed class SoundClip(string name, int sampleRate, float seconds, Func<f
     readonly Lazy<float[]> samples = new(make);
     bool requested;
 
-    public string Name => name;
     public int SampleRate => sampleRate;
     public float Seconds => seconds;
     public float[] Samples => samples.Value;

@@ -74,7 +74,7 @@ sealed class Voice
 
             var index = (int)position;
             var (before, from, to, after) = (At(index - 1), samples[index], At(index + 1), At(index + 2));
-            // A cubic through four samples: a straight line between two would whistle at the low pitch of an idling engine.
+            // A cubic through four samples: a straight line between two would whistle at low pitches.
             var part = (float)(position - index);
             var bend = 2 * before - 5 * from + 4 * to - after + part * (3 * (from - to) + after - before);
             frame += gain * (from + part / 2 * (to - before + part * bend));

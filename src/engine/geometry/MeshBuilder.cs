@@ -29,7 +29,6 @@ public sealed class MeshBuilder
     } = Matrix4x4.Identity;
 
     public int VertexCount => positions.Count;
-    public int TriangleCount => indices.Count / 3;
 
     /// <summary>Adds a vertex and gives its index. Without a normal it gets the mean of the faces that use it.</summary>
     public int Vertex(Vector3 position, Vector3 normal = default, Vector2 uv = default, Color? color = null)
@@ -103,8 +102,6 @@ public sealed class MeshBuilder
             finished[i] = normals[i] != default ? normals[i] : finished[i].Normalized() is var mean && mean != default ? mean : Vector3.UnitY;
         return new([.. positions], finished, [.. uvs], [.. colors], [.. indices]);
     }
-
-    public Mesh ToMesh(string name) => new(name, ToData());
 
     /// <summary>A mesh that is built by the given steps when it is first needed.</summary>
     public static Mesh Deferred(string name, Action<MeshBuilder> build, Bounds? bounds = null) => new(name, () =>

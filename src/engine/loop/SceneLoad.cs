@@ -20,10 +20,8 @@ public sealed class SceneLoad
 
     public string Name { get; }
 
-    /// <summary>The load has ended, whether or not it <see cref="Failed"/>.</summary>
+    /// <summary>The load has ended, well or badly.</summary>
     public bool IsDone { get; private set; }
-
-    public bool Failed { get; private set; }
 
     /// <summary>From 0 to 1, by the share of the preparation's jobs that are through.</summary>
     public float Progress => IsDone ? 1 : PreparedProgress * (jobCount == 0 ? 1 : (float)jobsDone / jobCount);
@@ -33,7 +31,7 @@ public sealed class SceneLoad
     /// <summary>Waits for the preparation, and throws what it threw.</summary>
     internal SceneDefinition Result() => preparation.GetAwaiter().GetResult();
 
-    internal void Finish(bool failed) => (IsDone, Failed) = (true, failed);
+    internal void Finish() => IsDone = true;
 
     async Task<SceneDefinition> Prepare(Func<SceneDefinition> find, World? world)
     {

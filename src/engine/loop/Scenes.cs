@@ -66,11 +66,11 @@ public sealed class Scenes(World world)
         catch (Exception error)
         {
             Log.Error($"The scene '{load.Name}' could not be loaded: {ResourceException.Describe(error)}");
-            load.Finish(failed: true);
+            load.Finish();
             Failed?.Invoke(load.Name);
             return;
         }
-        load.Finish(failed: false);
+        load.Finish();
         Loaded?.Invoke(load.Name);
     }
 

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Ringway.Engine;
 
-/// <summary>Throws small pictures that face the camera: smoke, flames, rain. Sizes and speeds are in world metres, whatever the object's scale.</summary>
+/// <summary>
+/// Throws small pictures that face the camera: smoke, flames, rain. They move with the object; sizes and speeds are in
+/// world metres, whatever its scale.
+/// </summary>
 public sealed class ParticleEmitter : DynamicRenderer
 {
     readonly List<Particle> particles = [];
@@ -56,7 +59,7 @@ public sealed class ParticleEmitter : DynamicRenderer
     /// <summary>Degrees a second. Particles that spin also start at a random angle.</summary>
     public MinMax Spin { get; set; }
 
-    /// <summary>Draws each particle as a streak covering this many seconds of its flight.</summary>
+    /// <summary>Draws each particle as a streak covering this many seconds of its travel.</summary>
     public float Stretch { get; set; }
 
     /// <summary>How many are thrown for each one that the rate counts: rain is set in showers, and drawn in drops.</summary>
@@ -69,12 +72,7 @@ public sealed class ParticleEmitter : DynamicRenderer
 
     public bool ColorOverLifeEnabled { get; set; } = true;
 
-    /// <summary>The object that particles move with once thrown; the emitter's own when there is none.</summary>
-    public SceneObject? Space { get; set; }
-
     public int Count => particles.Count;
-
-    SceneObject Frame => Space.IfAlive() ?? Node;
 
     /// <summary>Multiplies every length and speed, for the same effect at another size.</summary>
     public void Enlarge(float factor)
@@ -86,7 +84,7 @@ public sealed class ParticleEmitter : DynamicRenderer
     public override void Draw(DrawList list, Camera camera)
     {
         list.Use(Material);
-        var (origin, rotation, view) = (Frame.Position, Frame.Rotation, camera.Node);
+        var (origin, rotation, view) = (Node.Position, Node.Rotation, camera.Node);
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
             var life = particle.Age / particle.Lifetime;
@@ -112,7 +110,7 @@ public sealed class ParticleEmitter : DynamicRenderer
     protected override void OnAnimate()
     {
         var seconds = Time.Delta;
-        var pull = Frame.ToLocalDirection(Acceleration);
+        var pull = Node.ToLocalDirection(Acceleration);
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             particle.Velocity = (particle.Velocity + pull * seconds) * Math.Max(1 - Drag * seconds, 0);
@@ -140,10 +138,10 @@ public sealed class ParticleEmitter : DynamicRenderer
 
         var spot = Shape == EmitterShape.Box ? dice.InsideCube() : dice.InsideSphere();
         var heading = Shape == EmitterShape.Box ? Vector3.UnitZ : spot.Normalized();
-        var velocity = Frame.ToLocalDirection(Node.ToWorldDirection(heading * StartSpeed.Draw(dice) + LocalVelocity));
+        var velocity = heading * StartSpeed.Draw(dice) + LocalVelocity;
         particles.Add(new()
         {
-            Position = Frame.ToLocalDirection(Node.Position - Frame.Position + Node.ToWorldDirection(spot * ShapeScale / 2)) + velocity * secondsAgo,
+            Position = spot * ShapeScale / 2 + velocity * secondsAgo,
             Velocity = velocity,
             Size = StartSize3D?.AsVector2() ?? new(StartSize.Draw(dice)),
             Age = secondsAgo,

@@ -24,5 +24,5 @@ public sealed class Gradient(params (float Time, Color Color)[] keys)
     }
 }
 
-/// <summary>Where particles appear. From a sphere they fly outward, from a box along its z axis.</summary>
+/// <summary>Where particles appear. From a sphere they spread outward, from a box along its z axis.</summary>
 public enum EmitterShape { Sphere, Box }

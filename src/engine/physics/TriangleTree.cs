@@ -78,7 +78,7 @@ sealed class TriangleTree
 
     Bounds BoxOf(Face face) => Bounds.Empty.Including(vertices[face.A]).Including(vertices[face.B]).Including(vertices[face.C]);
 
-    // Edges are widened by a hair, so that a wheel's ray cannot slip through the seam between two triangles.
+    // Edges are widened by a hair, so that a ray cannot slip through the seam between two triangles.
     bool Pierces(Face face, Vector3 origin, Vector3 direction, out float distance)
     {
         const float Seam = 1e-5f;

@@ -15,7 +15,7 @@ public sealed class Material(string name, string shader)
 
     string? variant;
 
-    public string Name { get; set; } = name;
+    public string Name => name;
     public string Shader { get; set => (field, variant) = (value, null); } = shader;
     public Blend Blend { get; set; }
     public bool TwoSided { get; set; }

@@ -3,8 +3,6 @@ namespace Ringway.Engine;
 /// <summary>A recipe for an object. No hook runs until the recipe is through, so every reference is set by then.</summary>
 public sealed class Template(string name, Action<SceneObject> build)
 {
-    public string Name => name;
-
     /// <summary>Makes a copy, named after the template + "(Clone)", with the recipe's pose as its local pose.</summary>
     public SceneObject Create(SceneObject? parent = null) => Create(copy => copy.SetParent(parent, keepWorldPose: false));
 

@@ -12,7 +12,7 @@ public readonly record struct Daylight(Vector3 Zenith, Vector3 Horizon, Vector3 
 
     const float StormHazeDensity = 1f / 7000;
 
-    /// <summary>What a deck of cloud throws back of a city's lights; it keeps a stormy night flyable.</summary>
+    /// <summary>What a deck of cloud throws back of a city's lights; it keeps the ground in sight on a stormy night.</summary>
     const float DeckGlow = 0.025f;
 
     static readonly Vector3 Luminance = new(0.25f, 0.6f, 0.15f);

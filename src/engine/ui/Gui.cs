@@ -12,10 +12,6 @@ public sealed class Gui(World world)
     readonly TextLayout layout = new();
     Vector2 pressedAt;
 
-    public void Fill(Rect area, Color color) => items.Add((OnScreen(area), color, "", default));
-
-    public void Label(Rect area, string text) => items.Add((OnScreen(area), Color.Clear, text, Anchor.TopLeft));
-
     public void Box(Rect area, string text) => items.Add((OnScreen(area), BoxColor, text, Anchor.Top));
 
     /// <summary>True in the frame in which a press that began on the button ends on it.</summary>
@@ -38,10 +34,7 @@ public sealed class Gui(World world)
     {
         foreach (var (box, fill, text, align) in items)
         {
-            if (fill.A > 0)
-                painter.With(Matrix3x2.Identity, fill).Block(box);
-            if (text.Length == 0)
-                continue;
+            painter.With(Matrix3x2.Identity, fill).Block(box);
             var inner = new UiBox(box.Min + Padding, box.Max - Padding);
             layout.Arrange(text, world.Resources.Load<IFont>(Fonts.Regular), FontSize, inner.Size, wrap: false);
             layout.Paint(painter.With(Matrix3x2.Identity, Color.White), inner, align);

@@ -36,14 +36,14 @@ public class AnimationTests : TestWorld
         Assert.Equal(value, new Curve((1, 4), (0, 2), (3, 0)).Evaluate(time));
 
     [Fact]
-    public void Particles_come_at_their_rate_live_out_their_time_and_stay_with_their_space()
+    public void Particles_come_at_their_rate_live_out_their_time_and_move_with_their_emitter()
     {
-        var (ground, camera) = (new SceneObject("ground"), new SceneObject("camera").Add<Camera>());
-        var emitter = new SceneObject("smoke").Add(new ParticleEmitter { Rate = 50, Lifetime = 1, Space = ground });
+        var camera = new SceneObject("camera").Add<Camera>();
+        var emitter = new SceneObject("smoke").Add(new ParticleEmitter { Rate = 50, Lifetime = 1 });
         Step(100);
         Assert.InRange(emitter.Count, 48, 51);
 
-        ground.Position = new(100, 0, 0);
+        emitter.Node.Position = new(100, 0, 0);
         var list = new DrawList();
         emitter.Draw(list, camera);
         Assert.Equal(100, list.Vertices.ToArray().Average(vertex => vertex.Position.X), 0.1f);

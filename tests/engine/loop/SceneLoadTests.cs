@@ -51,7 +51,7 @@ public class SceneLoadTests : TestWorld
         var load = World.Scenes.LoadAsync(name);
         Step();
         Assert.Contains($"'{name}'", TakeError());
-        Assert.Equal((true, name), (load.Failed, failed));
+        Assert.Equal((true, name), (load.IsDone, failed));
         Assert.Empty(World.Roots);
     }
 }

@@ -27,7 +27,7 @@ public class UiDrawingTests : UiBench
         { Border = 10 };
         var panel = Box(Screen, 0, 0, 800, 400).Add(new Image { Sprite = sprite }).Node;
         panel.Add(new Mask { Shape = MaskShape.Circle });
-        Box(panel, 0, 0, 900, 80).Add(new Text { Value = "Runway 22 left", OutlineWidth = 2 });
+        Box(panel, 0, 0, 900, 80).Add(new Text { Value = "Gate 22, left", OutlineWidth = 2 });
         Box(panel, 0, 0, 900, 80).Add<Image>();
         Drawn();
         var list = Drawn();

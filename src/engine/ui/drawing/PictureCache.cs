@@ -18,7 +18,7 @@ sealed class PictureCache(bool mipMaps)
 
     public bool IsOvergrown => atlas.PageCount > MostPages;
 
-    public AtlasRegion White => white ??= atlas.Add([Color.White], 1, 1) is var dot ? dot with { Uv = new(dot.Uv.Center, dot.Uv.Center) } : default;
+    public AtlasRegion White => white ??= MiddleOf(atlas.Add([Color.White], 1, 1));
 
     public AtlasRegion Sprite(Sprite sprite, float pixelsPerUnit)
     {
@@ -45,4 +45,6 @@ sealed class PictureCache(bool mipMaps)
         }
         return glyphs[(font, character, pixelSize, shift)];
     }
+
+    static AtlasRegion MiddleOf(AtlasRegion region) => region with { Uv = new(region.Uv.Center, region.Uv.Center) };
 }

@@ -1,7 +1,5 @@
 namespace Ringway.Engine;
 
-public enum FillDirection { Horizontal, Vertical }
-
 /// <summary>Draws a sprite, or a plain block of colour when it has none.</summary>
 public sealed class Image : Graphic
 {
@@ -10,10 +8,8 @@ public sealed class Image : Graphic
     /// <summary>Fits the sprite into the rectangle instead of stretching it.</summary>
     public bool PreserveAspect { get; set; }
 
-    /// <summary>The share that is drawn, from the left or from the bottom.</summary>
+    /// <summary>The share that is drawn, from the left.</summary>
     public float FillAmount { get; set; } = 1;
-
-    public FillDirection Fill { get; set; }
 
     public void SetNativeSize()
     {
@@ -24,8 +20,7 @@ public sealed class Image : Graphic
     private protected override void Paint(CanvasPainter painter)
     {
         var box = Rect.Box;
-        var amount = Math.Clamp(FillAmount, 0, 1);
-        var filled = new UiBox(default, Fill == FillDirection.Horizontal ? new(amount, 1) : new(1, amount));
+        var filled = new UiBox(default, new(Maths.Clamp01(FillAmount), 1));
         if (Sprite is null)
         {
             painter.Block(painter.Snapped(box).Part(filled));
