@@ -52,7 +52,7 @@ static class AircraftAssembly
         aircraftType = (int)airframe.Definition.Class,
         haveGear = airframe.Definition.Gear.Retracts,
         haveSpoiler = airframe.Definition.HasSpoilers,
-        aircraftSize = Math.Max(airframe.Measures.Span, airframe.Measures.Length),
+        aircraftSize = airframe.Measures.Size,
     };
 
     /// <summary>They hang under the model, so that they go out with it in a crash.</summary>

@@ -63,6 +63,9 @@ public sealed class AirframeMeasures
     public float Span => Bounds.Size.X;
     public float Length => Bounds.Size.Z;
 
+    /// <summary>The span or the length, whichever is greater.</summary>
+    public float Size => Math.Max(Span, Length);
+
     /// <summary>How far the fuselage's skin is from the centre plane; 0 outside it.</summary>
     public float HalfWidthAt(float z, float y) => fuselage.HalfWidth(Origin.Z - z, y - Origin.Y);
 }

@@ -72,8 +72,8 @@ static class Levers
     {
         const float HingeDepth = 60;
         var hinge = panel.Point(x, y, -HingeDepth);
-        var atRest = Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(-swing / 2));
-        var end = hinge + Vector3.Transform(panel.Point(x, y, length) - hinge, atRest);
+        var atRest = Angles.Around(Vector3.UnitX, -swing / 2);
+        var end = hinge + atRest.Turn(panel.Point(x, y, length) - hinge);
         var part = cabin.AddPart(name, hinge);
         part.Shapes.Rod(Trim.Steel, hinge, end, 0.005f, sides: 6);
         part.Shapes.Block(color, end, grip, rounding: Math.Min(grip.X, grip.Y) * 0.45f);

@@ -12,17 +12,17 @@ sealed class Viewpoints(Airframe airframe)
     const float SupersonicStretch = 1.4f;
 
     readonly AircraftDefinition aircraft = airframe.Definition;
-    readonly AirframeMeasures m = airframe.Measures;
+    readonly AirframeMeasures measures = airframe.Measures;
 
-    public float Size => Math.Max(m.Span, m.Length);
+    public float Size => measures.Size;
 
     /// <summary>The size, but for a long, slender aircraft only a little more than its span.</summary>
-    float Girth => Math.Min(Size, m.Span * 1.3f);
+    float Girth => Math.Min(Size, measures.Span * 1.3f);
 
-    public Vector3 Middle => new(0, m.Nose.Y + Size * 0.02f, 0);
+    public Vector3 Middle => new(0, measures.Nose.Y + Size * 0.02f, 0);
 
     /// <summary>Far enough for the wings to fill about two fifths of the picture, and for the tail to stay well ahead.</summary>
-    public float OrbitDistance => Math.Max(m.Span * 0.95f, m.Span * 0.4f + m.Length * 0.78f) + 1.5f;
+    public float OrbitDistance => Math.Max(measures.Span * 0.95f, measures.Span * 0.4f + measures.Length * 0.78f) + 1.5f;
 
     public float AuthoredOrbitDistance => OrbitDistance / (aircraft.Features.Contains(AircraftFeature.KxConcorde) ? SupersonicStretch : 1);
 
@@ -37,15 +37,15 @@ sealed class Viewpoints(Airframe airframe)
 
     /// <summary>From a window behind the wing, or from its tip back along it.</summary>
     public Shot Wing => aircraft.CabinViews
-        ? FromWindow(m.WingRoot.Z - m.Length * 0.16f, Left(Vector3.Lerp(m.WingRoot, m.WingTip, 0.5f)) + Vector3.UnitZ * m.Length * 0.05f)
-        : new(Left(m.WingTip) + new Vector3(-0.14f, 0.1f, -0.1f) * Girth, m.Eye * new Vector3(0, 0.6f, 0.5f));
+        ? FromWindow(measures.WingRoot.Z - measures.Length * 0.16f, Left(Vector3.Lerp(measures.WingRoot, measures.WingTip, 0.5f)) + Vector3.UnitZ * measures.Length * 0.05f)
+        : new(Left(measures.WingTip) + new Vector3(-0.14f, 0.1f, -0.1f) * Girth, measures.Eye * new Vector3(0, 0.6f, 0.5f));
 
     /// <summary>From a window ahead of an engine, or from beside it.</summary>
     public Shot Engine
     {
         get
         {
-            var engine = m.EnginePositions[(m.EnginePositions.Length - 1) / 2];
+            var engine = measures.EnginePositions[(measures.EnginePositions.Length - 1) / 2];
             var radius = aircraft.Engines.Radius;
             if (aircraft.CabinViews)
                 return FromWindow(engine.Z + Math.Max(-engine.X * 0.6f, 2.5f), engine + new Vector3(-radius, radius, 0));
@@ -61,8 +61,8 @@ sealed class Viewpoints(Airframe airframe)
         get
         {
             var from = aircraft.Gear.TailWheel
-                ? m.MainWheel + new Vector3(0.5f, 1, -2.7f)
-                : new Vector3(0, m.MainWheel.Y + 0.3f + Size * 0.012f, m.MainWheel.Z - Math.Max(m.MainWheel.X * 1.9f, Size * 0.16f));
+                ? measures.MainWheel + new Vector3(0.5f, 1, -2.7f)
+                : new Vector3(0, measures.MainWheel.Y + 0.3f + Size * 0.012f, measures.MainWheel.Z - Math.Max(measures.MainWheel.X * 1.9f, Size * 0.16f));
             return new(from, from + new Vector3(aircraft.Gear.TailWheel ? -0.25f : 0, -0.08f, 1));
         }
     }
@@ -72,7 +72,7 @@ sealed class Viewpoints(Airframe airframe)
     {
         get
         {
-            var from = new Vector3(0, Math.Max(m.FinTop.Y, m.Bounds.Max.Y) + 0.5f + Size * 0.025f, m.FinTop.Z - Size * 0.04f);
+            var from = new Vector3(0, Math.Max(measures.FinTop.Y, measures.Bounds.Max.Y) + 0.5f + Size * 0.025f, measures.FinTop.Z - Size * 0.04f);
             return new(from, from + new Vector3(0, -0.3f, 1));
         }
     }
@@ -82,7 +82,7 @@ sealed class Viewpoints(Airframe airframe)
     /// <summary>Just outside the skin on the left, at the height of the cabin's windows.</summary>
     Shot FromWindow(float z, Vector3 at)
     {
-        var height = aircraft.Livery.Windows is [var row, ..] ? m.Origin.Y + row.Up : m.Eye.Y;
-        return new(new(-m.HalfWidthAt(z, height) - 0.3f, height, z), at);
+        var height = aircraft.Livery.Windows is [var row, ..] ? measures.Origin.Y + row.Up : measures.Eye.Y;
+        return new(new(-measures.HalfWidthAt(z, height) - 0.3f, height, z), at);
     }
 }

@@ -110,7 +110,7 @@ public sealed class Signal
         {
             var knot = (int)(time * knotsPerSecond);
             var part = time * knotsPerSecond - knot;
-            return float.Lerp(knots[knot % knots.Length], knots[(knot + 1) % knots.Length], part * part * (3 - 2 * part));
+            return float.Lerp(knots[knot % knots.Length], knots[(knot + 1) % knots.Length], Maths.SmoothStep(0, 1, part));
         });
     }
 

@@ -28,7 +28,7 @@ sealed class MenuPhotographer(Studio studio)
         airframe.Pose("Gear", 1);
 
         var bounds = airframe.Measures.Bounds;
-        var camera = Aim(bounds.Center + seenFrom.Normalized() * (CutOutDistanceInSizes * Math.Max(bounds.Size.X, bounds.Size.Z)), bounds.Center, CutOutDegrees);
+        var camera = Aim(bounds.Center + seenFrom.Normalized() * (CutOutDistanceInSizes * airframe.Measures.Size), bounds.Center, CutOutDegrees);
         camera.Clear = ClearMode.Color;
         var onBlack = studio.Capture(game, CutOutWidth, CutOutHeight).Pixels;
         camera.Background = Color.White;
@@ -44,7 +44,7 @@ sealed class MenuPhotographer(Studio studio)
         using var game = studio.NewGame();
         var runway = city.RunwayEnds[0];
         var (eye, target, fieldOfView, hour) = city.Postcard is { } view
-            ? (Local(view.Eye), Local(view.Target), view.FieldOfView, view.Hour)
+            ? (city.ToScene(view.Eye), city.ToScene(view.Target), view.FieldOfView, view.Hour)
             : (runway.At(-800).AtHeight(150), runway.AimPoint.AtHeight(0), 30, 15);
 
         var sky = new SceneObject("Sky").Add<Sky>();
@@ -53,8 +53,6 @@ sealed class MenuPhotographer(Studio studio)
         ground.Position = -eye with { Y = 0 };
         Aim(eye + ground.Position, target + ground.Position, fieldOfView);
         return ToImage(studio.Capture(game, width, height));
-
-        Vector3 Local(Vector3 place) => city.ToLocal(place.X, place.Y).AtHeight(place.Z);
     }
 
     static Camera Aim(Vector3 eye, Vector3 target, float fieldOfView)

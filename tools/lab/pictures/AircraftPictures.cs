@@ -21,7 +21,7 @@ public sealed class AircraftPictures : IPictureSet
             FitEngines(airframe);
             var ground = AddApron();
             var bounds = airframe.Measures.Bounds;
-            var size = 1.1f * Math.Max(Math.Max(bounds.Size.X, bounds.Size.Z), 2.8f * bounds.Size.Y);
+            var size = 1.1f * Math.Max(airframe.Measures.Size, 2.8f * bounds.Size.Y);
             SitOnWheels(root, airframe.Measures);
 
             sky.Hour = 14.5f;

@@ -80,15 +80,11 @@ public sealed class RouteSurvey(Resources resources, CityDefinition city, Defini
         return skyline.HighestNear(place, reach, ceiling) > ceiling;
     }
 
-    Vector3 Toward(CityDefinition other) => Vector3.Normalize(new(other.Longitude - city.Longitude, 0, other.Latitude - city.Latitude));
+    Vector3 Toward(CityDefinition other) => Vector3.Normalize(city.Toward(other).AtHeight(0));
 
-    static Vector3 Edge(Vector3 from, Vector3 outward)
-    {
-        var room = (Vector3.CopySign(new(CityDefinition.HalfSize), outward) - from) / outward;
-        return from + outward * Math.Min(room.X, room.Z);
-    }
+    static Vector3 Edge(Vector3 from, Vector3 outward) => CityDefinition.EdgeFrom(from.OnMap(), outward.OnMap()).AtHeight(from.Y);
 
-    static Vector3 AtMarkerHeight(Vector2 place) => new(place.X, RunwayEnd.MarkerHeight, place.Y);
+    static Vector3 AtMarkerHeight(Vector2 place) => place.AtHeight(RunwayEnd.MarkerHeight);
 
     static Quaternion ThresholdRotation(RunwayEnd end) => Angles.Euler(0, end.Heading - 90, 0);
 }

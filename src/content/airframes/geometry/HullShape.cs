@@ -12,8 +12,7 @@ static class HullShape
     /// <summary>The corners of every body, surface and engine, in drawing space.</summary>
     public static IEnumerable<Vector3> Outline(AircraftDefinition aircraft)
     {
-        var bodies = aircraft.Shape.Bodies.SelectMany(body => new BodyLoft(body) is var loft
-            ? body.Sections.SelectMany(section => Sampling.Even(0, 180, 4).Select(angle => loft.Point(section[0], angle))) : []);
+        var bodies = aircraft.Shape.Bodies.SelectMany(Corners);
         var surfaces = aircraft.Shape.Surfaces.SelectMany(surface => surface.Sections)
             .SelectMany(row => new Vector3[] { new(row[0], row[1], -row[2]), new(row[0], row[1], -row[2] - row[3]) });
         var engines = aircraft.Engines.Positions.Select(engine => engine.Drawn()
@@ -39,5 +38,11 @@ static class HullShape
             return points.MaxBy(point => Vector3.Dot(point, direction));
         });
         return mesh.ToData();
+    }
+
+    static IEnumerable<Vector3> Corners(Body body)
+    {
+        var loft = new BodyLoft(body);
+        return body.Sections.SelectMany(section => Sampling.Even(0, 180, 4).Select(angle => loft.Point(section[0], angle)));
     }
 }

@@ -99,8 +99,12 @@ sealed class BodyBuilder
         var depth = Math.Min(1.6f * Math.Min(width, height) + body.Rake, loft.Length / 2);
         var centre = loft.Centre(loft.Front);
 
-        Vector3 Inset(float angle, float by) => loft.Point(loft.Front, angle * half) is var rim
-            ? rim + (centre - rim) * new Vector3(by / width, by / height, 0) : default;
+        Vector3 Inset(float angle, float by)
+        {
+            var rim = loft.Point(loft.Front, angle * half);
+            return rim + (centre - rim) * new Vector3(by / width, by / height, 0);
+        }
+
         Vector3 Lip(float turn, float angle) => Inset(angle, lip * (1 - float.CosPi(turn)) / 2) + Vector3.UnitZ * (lip * float.SinPi(turn));
         Vector3 Duct(float share, float angle) => Vector3.Lerp(Inset(angle, lip), Inset(angle, 2 * lip) with { Z = centre.Z - depth }, share);
 

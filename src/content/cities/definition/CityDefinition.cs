@@ -48,6 +48,19 @@ public sealed class CityDefinition : IChecked
     /// <summary>Whether a latitude and longitude lie in the city's square.</summary>
     public bool Holds(Vector2 place) => IsWithin(ToLocal(place), HalfSize);
 
+    /// <summary>A (latitude, longitude, height) as a position under the terrain's root.</summary>
+    public Vector3 ToScene(Vector3 place) => ToLocal(place.X, place.Y).AtHeight(place.Z);
+
+    /// <summary>The way that flights to another city take, in degrees east and north.</summary>
+    public Vector2 Toward(CityDefinition other) => new(other.Longitude - Longitude, other.Latitude - Latitude);
+
+    /// <summary>Where a straight line from a point leaves the square.</summary>
+    public static Vector2 EdgeFrom(Vector2 point, Vector2 direction)
+    {
+        var room = (Vector2.CopySign(new(HalfSize), direction) - point) / direction;
+        return point + direction * Math.Min(room.X, room.Y);
+    }
+
     public IEnumerable<(string Key, string Reason)> Problems()
     {
         const float FarthestMetres = 4 * HalfSize;

@@ -21,7 +21,7 @@ public sealed class Airspace
     public Airspace(CityDefinition city, IReadOnlyList<CityDefinition> world)
     {
         funnels = [.. city.RunwayEnds.Select(end => (end, -end.Direction, end.Listed ? ApproachGradient : ClimbOutGradient))];
-        cruises = [.. RouteClass.All.Select(route => (Plan.ConvexHull(TurnCentres(city, world, route)), route)).Where(cruise => cruise.Item1.Length > 0)];
+        cruises = [.. RouteClass.All.Select(route => (Hull: Plan.ConvexHull(TurnCentres(city, world, route)), route)).Where(cruise => cruise.Hull.Length > 0)];
     }
 
     /// <summary>The highest that anything may reach here without standing in an approach or a climb-out.</summary>
@@ -64,7 +64,5 @@ public sealed class Airspace
     static IEnumerable<Vector2> ExitsFrom(CityDefinition city, IReadOnlyList<CityDefinition> world, Vector2 start) =>
         from other in world
         where other.Key != city.Key
-        let bearing = new Vector2(other.Longitude - city.Longitude, other.Latitude - city.Latitude)
-        let room = (new Vector2(CityDefinition.HalfSize) - start * Vector2.CopySign(Vector2.One, bearing)) / Vector2.Abs(bearing)
-        select start + bearing * Math.Min(room.X, room.Y);
+        select CityDefinition.EdgeFrom(start, city.Toward(other));
 }

@@ -42,7 +42,12 @@ sealed class Cabin(SceneObject node, SceneObject aircraft)
         const int Columns = 20;
         var panel = new Panel(this, centre, Angles.Euler(lean, 0, 0), width, height, color) { Droop = droop };
         atlas.Add(panel);
-        Vector2 Spot(int column, int row) => width * ((float)column / Columns - 0.5f) is var x ? new(x, row == 0 ? -height / 2 : panel.TopAt(x)) : default;
+        Vector2 Spot(int column, int row)
+        {
+            var x = width * ((float)column / Columns - 0.5f);
+            return new(x, row == 0 ? -height / 2 : panel.TopAt(x));
+        }
+
         Fixed.Add(SKColors.White, mesh => mesh.Grid(
             Columns,
             1,

@@ -78,13 +78,17 @@ sealed class Joinery
     static void Sheet(MeshBuilder mesh, int columns, int rows, Func<int, int, Vector3> point) =>
         mesh.Grid(columns, rows, point, (_, _) => PanelAtlas.Blank);
 
-    static Vector3 Round(int side, int sides) => MathF.SinCos(MathF.Tau * (side % sides) / sides) is var (sin, cos) ? new(cos, 0, sin) : default;
+    static Vector3 Round(int side, int sides)
+    {
+        var (sin, cos) = MathF.SinCos(MathF.Tau * (side % sides) / sides);
+        return new(cos, 0, sin);
+    }
 
     static Vector3 Spline(Vector3[] path, float along)
     {
         var span = Math.Min((int)along, path.Length - 2);
         var (t, from, to) = (along - span, path[span], path[span + 1]);
         var (leaving, arriving) = ((to - path[Math.Max(span - 1, 0)]) / 2, (path[Math.Min(span + 2, path.Length - 1)] - from) / 2);
-        return Vector3.Lerp(from, to, t * t * (3 - 2 * t)) + leaving * (t * (1 - t) * (1 - t)) - arriving * (t * t * (1 - t));
+        return Vector3.Lerp(from, to, Maths.SmoothStep(0, 1, t)) + leaving * (t * (1 - t) * (1 - t)) - arriving * (t * t * (1 - t));
     }
 }

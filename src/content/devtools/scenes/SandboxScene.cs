@@ -52,12 +52,7 @@ public sealed class SandboxScene : Component
         crate.Add(new SoundSource { Clip = tone, Loop = true, Volume = 0.2f }).Play();
     }
 
-    static SceneObject AddBox(string name, Vector3 size, Color color) => new SceneObject(name).Add(new MeshRenderer
-    {
-        Mesh = MeshBuilder.Deferred(name, mesh => mesh.Box(Vector3.Zero, size)),
-        Material = new(name, "Lit") { Color = color },
-        CastsShadows = true,
-    }).Node;
+    static SceneObject AddBox(string name, Vector3 size, Color color) => new SceneObject(name).Shape(color, mesh => mesh.Box(Vector3.Zero, size));
 
     void TogglePause()
     {
