@@ -9,7 +9,8 @@ namespace Ringway.Desktop;
 /// </summary>
 public static class Precompiler
 {
-    const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+    const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     /// <summary>Works through the assemblies of these types, in this order.</summary>
     public static void Start(params Type[] samples)
@@ -27,5 +28,6 @@ public static class Precompiler
     }
 
     static bool IsRecordBoilerplate(MethodBase method) =>
-        method.Name is "ToString" or "PrintMembers" or "Equals" or "GetHashCode" or "Deconstruct" || (method.IsSpecialName && method.IsDefined(typeof(CompilerGeneratedAttribute)));
+        method.Name is "ToString" or "PrintMembers" or "Equals" or "GetHashCode" or "Deconstruct"
+            || (method.IsSpecialName && method.IsDefined(typeof(CompilerGeneratedAttribute)));
 }

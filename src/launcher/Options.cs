@@ -32,7 +32,9 @@ public sealed record Options
     public bool Version { get; private init; }
 
     public string DataFolder { get; private init; } =
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Ringway");
+        Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Ringway");
 
     public static Options Parse(IEnumerable<string> arguments)
     {

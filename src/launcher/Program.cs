@@ -30,7 +30,8 @@ catch (Exception error) when (error is OptionException or DesktopException or Re
 
 static int Play(Options options)
 {
-    Log.Written += (level, line) => (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(level == LogLevel.Error ? $"Error: {line}" : line);
+    Log.Written += (level, line) =>
+        (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(level == LogLevel.Error ? $"Error: {line}" : line);
 
     Precompiler.Start(typeof(DesktopHost), typeof(World), typeof(KxTools), typeof(GameContent));
     var resources = GameContent.Load(ResourceFiles.Locate());

@@ -11,7 +11,8 @@ sealed class AircraftSounds(SceneObject root)
     public SoundSource Once(string name, bool loops = false) => carriers.AddChild(name).Add(new SoundSource { Loop = loops });
 
     /// <summary>A sound that runs all the time and is turned up when it is wanted.</summary>
-    public SoundSource Loop(string name, SceneObject? parent = null) => (parent ?? carriers).AddChild(name).Add(new SoundSource { Loop = true, Volume = 0 });
+    public SoundSource Loop(string name, SceneObject? parent = null) =>
+        (parent ?? carriers).AddChild(name).Add(new SoundSource { Loop = true, Volume = 0 });
 
     public void AddEngine(KxAircraftCreator creator, KxEngine engine, EngineSound kind)
     {
@@ -36,7 +37,9 @@ sealed class AircraftSounds(SceneObject root)
             stallAngle = FlightTuning.StallAngle * Maths.DegreesPerRadian,
         });
         mix.Stall.Clip = root.World.Resources.Load<SoundClip>(ResourcePaths.Sounds + "Kx_StallHorn");
-        (creator.soundWindSounds, creator.soundRoll, creator.soundAirframestress) = (mix.Wind.Node, mix.Roll.Node, Loop("stress").Node);
+        creator.soundWindSounds = mix.Wind.Node;
+        creator.soundRoll = mix.Roll.Node;
+        creator.soundAirframestress = Loop("stress").Node;
         (creator.soundPeopleTalking, creator.soundPeopleScreaming) = (mix.Passanger.Node, mix.PassangerScreaming?.Node);
         (creator.soundExplosion, creator.soundSeatBelt) = (mix.Explosion.Node, mix.SeatBelt.Node);
     }

@@ -29,7 +29,10 @@ static class AircraftSystems
         animationNames = airframe.ClipNames,
 
         // Only the last entry counts: the others' managers set their own speeds, and a feature plays at one over this.
-        animationTimes = [.. airframe.ClipNames.Select(_ => airframe.Definition.Features.Contains(AircraftFeature.KxF15Break) ? AirBrakeSeconds : FeatureSeconds)],
+        animationTimes =
+        [
+            .. airframe.ClipNames.Select(_ => airframe.Definition.Features.Contains(AircraftFeature.KxF15Break) ? AirBrakeSeconds : FeatureSeconds),
+        ],
     };
 
     public static void Add(SceneObject root, Airframe airframe, KxControlAnimator animator, AircraftSounds sounds)

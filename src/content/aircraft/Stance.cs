@@ -5,7 +5,9 @@ namespace Ringway.Content.Aircraft;
 /// <summary>How an aircraft stands, in its root's frame: where its model, its centre of gravity and its bearing wheels are.</summary>
 sealed class Stance
 {
-    /// <summary>A tail-wheel aircraft starts with its root close to the ground; its centre of gravity, with the crash box, sits this much higher.</summary>
+    /// <summary>
+    /// A tail-wheel aircraft starts with its root close to the ground; its centre of gravity, with the crash box, sits this much higher.
+    /// </summary>
     const float TailWheelCentreMetres = 0.5f;
 
     /// <summary>The bearing wheels stand this share of the span to each side: wider than most real ones, which guards the wing tips.</summary>
@@ -28,7 +30,9 @@ sealed class Stance
         }
         else
         {
-            mainsAhead = Math.Max(mainsAhead, -RotationSpeedShare * tuning.StallSpeed * tuning.PitchRateAtStall * tuning.PitchDamping / tuning.Weight);
+            mainsAhead = Math.Max(
+                mainsAhead,
+                -RotationSpeedShare * tuning.StallSpeed * tuning.PitchRateAtStall * tuning.PitchDamping / tuning.Weight);
         }
         MainWheel = ModelOffset + new Vector3(Math.Max(measures.MainWheel.X, HalfTrack * tuning.Span), measures.MainWheel.Y, mainsAhead);
         ThirdWheel = ModelOffset + measures.ThirdWheel;

@@ -16,7 +16,9 @@ static class Undercarriage
     /// <summary>Against each wheel's load. The rear wheels grip harder than the front ones, so a swerve dies out by itself.</summary>
     const float FrontGrip = 0.5f, RearGrip = 0.8f, TailWheelGrip = 1.6f;
 
-    /// <summary>The scrub of the two main tyres is all the rolling resistance there is; without it a stopped aircraft would creep on backward.</summary>
+    /// <summary>
+    /// The scrub of the two main tyres is all the rolling resistance there is; without it a stopped aircraft would creep on backward.
+    /// </summary>
     const float ToeInDegrees = 3;
 
     /// <summary>Full braking, as a share of gravity; and the share of the braking that would tip a tail-wheel aircraft on its nose.</summary>
@@ -38,7 +40,9 @@ static class Undercarriage
 
         KxWheel Main(string name, int side)
         {
-            var wheel = Wheel(mounts, name, main with { X = side * main.X }, mainLoad, stance.HasTailWheel ? FrontGrip : RearGrip, braking * tuning.Weight / 2);
+            var wheel = Wheel(
+                mounts, name, main with { X = side * main.X }, mainLoad,
+                stance.HasTailWheel ? FrontGrip : RearGrip, braking * tuning.Weight / 2);
             wheel.suspensionAnchor.LocalEulerAngles = new(0, -side * ToeInDegrees, 0);
             return wheel;
         }
@@ -60,7 +64,9 @@ static class Undercarriage
         SceneObject At(Vector3 tyre) => info.Node.AddChild("tyre", airframe.Model.LocalPosition + tyre);
 
         var (main, third) = (airframe.Measures.MainWheel, airframe.Measures.ThirdWheel);
-        (info.posWheelFront, info.posWheelLeft, info.posWheelRight) = (At(third), At(main with { X = -main.X }), At(main));
+        info.posWheelFront = At(third);
+        info.posWheelLeft = At(main with { X = -main.X });
+        info.posWheelRight = At(main);
     }
 
     static KxWheel Skid(SceneObject mounts, Vector3 mainWheel, FlightTuning tuning)

@@ -72,5 +72,7 @@ public sealed class Airframe
 
     // From left to right.
     SceneObject[] Nodes(PartRole role, int? side = null) =>
-        [.. Parts.Where(entry => entry.Part.Role == role && (side ?? entry.Part.Side) == entry.Part.Side).OrderBy(entry => entry.Part.Pivot.X).Select(entry => entry.Node)];
+        [.. Parts.Where(entry => entry.Part.Role == role && (side ?? entry.Part.Side) == entry.Part.Side)
+            .OrderBy(entry => entry.Part.Pivot.X)
+            .Select(entry => entry.Node)];
 }

@@ -34,12 +34,14 @@ public static class AirframeBuilder
     {
         yield return () => AirframeModel.Of(aircraft, resources).Livery.Prepare();
         yield return () => AirframeModel.Of(aircraft, resources).Meshes.ToList().ForEach(mesh => mesh.Prepare());
-        if (aircraft.Shape.Cargo is not { } cargo) yield break;
+        if (aircraft.Shape.Cargo is not { } cargo)
+            yield break;
         yield return () => ModelOf(cargo, resources).Livery.Prepare();
         yield return () => ModelOf(cargo, resources).Whole.Prepare();
     }
 
-    static AirframeModel ModelOf(Cargo cargo, Resources resources) => AirframeModel.Of(new Fleet(resources).Get(cargo.Aircraft), resources, stowed: true);
+    static AirframeModel ModelOf(Cargo cargo, Resources resources) =>
+        AirframeModel.Of(new Fleet(resources).Get(cargo.Aircraft), resources, stowed: true);
 
     // A part with axes of its own hangs from a mount that has them, so that its own node rests unturned.
     static void AddPart(Airframe airframe, AirframeModel model, Part part, Part parent, SceneObject parentNode)

@@ -12,7 +12,9 @@ public static class AirframeContent
         resources.Register(ResourcePaths.CommonItems + "Cromo", () => AirframeMaterials.Plain("Cromo"));
         resources.Register(ResourcePaths.CommonItems + "Glass", AirframeMaterials.Glass);
 
-        resources.RegisterTemplate(ResourcePaths.CommonItems + "ENGINE_TURBINE", engine => AddSpool(engine, resources.Shared("fan", EngineMeshes.Fan)));
+        resources.RegisterTemplate(
+            ResourcePaths.CommonItems + "ENGINE_TURBINE",
+            engine => AddSpool(engine, resources.Shared("fan", EngineMeshes.Fan)));
         resources.RegisterTemplate(ResourcePaths.CommonItems + "ENGINE_JET", engine =>
         {
             AddSpool(engine, resources.Shared("jet pipe", EngineMeshes.JetPipe));

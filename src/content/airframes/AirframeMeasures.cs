@@ -22,7 +22,9 @@ public sealed class AirframeMeasures
         ThirdWheel = Origin + aircraft.Gear.Third.Contact;
         EnginePositions =
         [
-            .. aircraft.Engines.Positions.SelectMany(engine => Drawing.Sides(engine.Y == 0).Select(side => Origin + engine.Drawn().OnSide(side))).OrderBy(engine => engine.X),
+            .. aircraft.Engines.Positions
+                .SelectMany(engine => Drawing.Sides(engine.Y == 0).Select(side => Origin + engine.Drawn().OnSide(side)))
+                .OrderBy(engine => engine.X),
         ];
         Nose = Origin + fuselage.Centre(fuselage.Front) with { Z = 0 };
         Tail = Origin + fuselage.Centre(fuselage.Back);

@@ -10,14 +10,20 @@ sealed class AirframeModel
     AirframeModel(AircraftDefinition aircraft, bool stowed)
     {
         var shop = new Workshop(aircraft, stowed);
-        (Aircraft, Root, atlas, Measures) = (aircraft, shop.Hull, shop.Atlas, new(aircraft));
-        if (Root.WithDescendants.FirstOrDefault(part => part.Sheet.Vertices.Exists(vertex => !float.IsFinite(vertex.Position.LengthSquared()))) is { } lost)
-            throw new DefinitionException([$"{Fleet.FileOf(aircraft.Key)}: shape: the part '{lost.Name}' folds over itself or lies off the body that carries it"]);
+        Aircraft = aircraft;
+        Root = shop.Hull;
+        atlas = shop.Atlas;
+        Measures = new(aircraft);
+        if (Root.WithDescendants.FirstOrDefault(
+            part => part.Sheet.Vertices.Exists(vertex => !float.IsFinite(vertex.Position.LengthSquared()))) is { } lost)
+            throw new DefinitionException(
+                [$"{Fleet.FileOf(aircraft.Key)}: shape: the part '{lost.Name}' folds over itself or lies off the body that carries it"]);
 
         Livery = Art.Paint(aircraft.Key + " livery", atlas.Width, atlas.Height, canvas => new LiveryPainter(aircraft, canvas).Paint(atlas));
         Livery.DrawnOnly = true;
         occlusion = new(() => new(Skin.Select(part => part.Sheet), Math.Max(Measures.Span, Measures.Length)));
-        meshes = Root.WithDescendants.Where(part => part.Sheet.Indices.Count > 0).ToDictionary(part => part, part => new Mesh(part.Name, () => Bake(part)));
+        meshes = Root.WithDescendants.Where(part => part.Sheet.Indices.Count > 0)
+            .ToDictionary(part => part, part => new Mesh(part.Name, () => Bake(part)));
         Whole = new(aircraft.Key, BakeWhole);
         Hull = new("hull", () => HullShape.Build(aircraft, Measures.Origin));
         Wreck = Wreckage.Cut(Whole, shop);

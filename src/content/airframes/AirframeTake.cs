@@ -35,8 +35,11 @@ static class AirframeTake
         {
             turn += motion.Turn * motion.At(time);
             slide += motion.Slide * motion.At(time);
-            if (motion.Vanish) scale = float.Lerp(1, VanishedScale, motion.At(time));
+            if (motion.Vanish)
+                scale = float.Lerp(1, VanishedScale, motion.At(time));
         }
-        (node.LocalPosition, node.LocalRotation, node.LocalScale) = (rest + slide.OnSide(part.Side), Angles.Euler(turn).OnSide(part.Side), new(scale));
+        node.LocalPosition = rest + slide.OnSide(part.Side);
+        node.LocalRotation = Angles.Euler(turn).OnSide(part.Side);
+        node.LocalScale = new(scale);
     }
 }

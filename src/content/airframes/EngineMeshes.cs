@@ -15,10 +15,15 @@ static class EngineMeshes
         const int Blades = 22;
         pen.In(Coat.Shadow.Shaded(0.4f)).Lathe(default, -Vector3.UnitZ, 16, [new(0.16f, 0), new(0.16f, 1.06f)]);
         pen.In(Blade.Shaded(1.5f)).Lathe(default, -Vector3.UnitZ, 12, [new(-0.46f, 0), new(-0.3f, 0.14f), new(0, 0.3f)]);
-        pen.In(Coat.GearPaint).Patch((t, edge) => Polar(0.04f + 0.16f * t + 0.05f * edge, 1.4f * t, 0.455f - 0.21f * t - 0.075f * edge), Sampling.Even(0, 1, 8), [0, 1]);
+        pen.In(Coat.GearPaint).Patch(
+            (t, edge) => Polar(0.04f + 0.16f * t + 0.05f * edge, 1.4f * t, 0.455f - 0.21f * t - 0.075f * edge),
+            Sampling.Even(0, 1, 8),
+            [0, 1]);
         for (var blade = 0; blade < Blades; blade++)
             pen.In(Coat.HotMetal.Shaded(1.15f)).Patch(
-                (radius, edge) => Polar(radius, (2f * blade + 1.55f * edge) / Blades + 0.1f * float.SinPi(radius), -0.14f * edge), [0.28f, 0.55f, 0.8f, 1], [0, 1]);
+                (radius, edge) => Polar(radius, (2f * blade + 1.55f * edge) / Blades + 0.1f * float.SinPi(radius), -0.14f * edge),
+                [0.28f, 0.55f, 0.8f, 1],
+                [0, 1]);
     });
 
     public static Mesh Propeller(int blades) => Sketch("propeller", pen =>
@@ -32,7 +37,8 @@ static class EngineMeshes
 
             Vector3 Point(float radius, float round)
             {
-                var section = new Vector3(float.CosPi(round) * width.At(radius) / 2, radius, -float.SinPi(round) * float.Lerp(0.024f, 0.003f, radius));
+                var section = new Vector3(
+                    float.CosPi(round) * width.At(radius) / 2, radius, -float.SinPi(round) * float.Lerp(0.024f, 0.003f, radius));
                 return turn.Turn(Angles.Around(Vector3.UnitY, float.Lerp(50, 18, radius)).Turn(section));
             }
         }
@@ -48,8 +54,10 @@ static class EngineMeshes
             for (var segment = 0; segment <= Segments; segment++)
             {
                 var streak = MathF.Pow(0.5f + 0.5f * float.CosPi(2f * blades * segment / Segments), 2);
-                var index = mesh.Vertex(Polar(radius, 2f * segment / Segments, 0), Vector3.UnitZ, color: coat.Color with { A = opacity * (0.5f + streak) });
-                if (segment > 0 && index > Segments) mesh.Quad(index, index - 1, index - Segments - 2, index - Segments - 1);
+                var index = mesh.Vertex(
+                    Polar(radius, 2f * segment / Segments, 0), Vector3.UnitZ, color: coat.Color with { A = opacity * (0.5f + streak) });
+                if (segment > 0 && index > Segments)
+                    mesh.Quad(index, index - 1, index - Segments - 2, index - Segments - 1);
             }
     });
 
@@ -66,7 +74,9 @@ static class EngineMeshes
     {
         var sheet = new Sheet();
         draw(new(sheet, 1, Blade));
-        foreach (var vertex in sheet.Vertices) mesh.Vertex(vertex.Position, vertex.Normal, color: vertex.Coat.VertexColor);
-        foreach (var corners in sheet.Indices.Chunk(3)) mesh.Triangle(corners[0], corners[1], corners[2]);
+        foreach (var vertex in sheet.Vertices)
+            mesh.Vertex(vertex.Position, vertex.Normal, color: vertex.Coat.VertexColor);
+        foreach (var corners in sheet.Indices.Chunk(3))
+            mesh.Triangle(corners[0], corners[1], corners[2]);
     });
 }

@@ -12,7 +12,12 @@ sealed class Wreckage(MeshRenderer[] pieces) : Component
         IEnumerable<Vector3> Wing(int side) => new[] { 0.35f, 0.8f }.Select(share => wing.Middle(share * wing.Tip, 0.5f).OnSide(side));
 
         // The camera circles the middle one.
-        Vector3[] centres = [.. Wing(-1), .. Sampling.Even(0.1f, 0.9f, 4).Select(share => fuselage.Centre(fuselage.Front + share * fuselage.Length)), .. Wing(1)];
+        Vector3[] centres =
+        [
+            .. Wing(-1),
+            .. Sampling.Even(0.1f, 0.9f, 4).Select(share => fuselage.Centre(fuselage.Front + share * fuselage.Length)),
+            .. Wing(1),
+        ];
         return [.. centres.Select(centre => (centre, MeshBuilder.Deferred("debris", mesh => Tear(mesh, whole.Data, centre, centres))))];
     }
 
@@ -29,7 +34,8 @@ sealed class Wreckage(MeshRenderer[] pieces) : Component
         {
             int a = whole.Indices[i], b = whole.Indices[i + 1], c = whole.Indices[i + 2];
             var middle = (whole.Positions[a] + whole.Positions[b] + whole.Positions[c]) / 3;
-            if (centres.MinBy(other => Vector3.DistanceSquared(other, middle)) != centre) continue;
+            if (centres.MinBy(other => Vector3.DistanceSquared(other, middle)) != centre)
+                continue;
             piece.Triangle(Outside(a), Outside(b), Outside(c));
             piece.Triangle(Inside(a), Inside(c), Inside(b));
         }
@@ -37,7 +43,8 @@ sealed class Wreckage(MeshRenderer[] pieces) : Component
         int Outside(int index)
         {
             var place = whole.Positions[index] - centre;
-            var soot = Maths.SmoothStep(0.1f, 0.9f, place.Length() / spacing) * (0.7f + 0.25f * MathF.Sin(9 * (place.X + place.Y + place.Z) / spacing));
+            var soot = Maths.SmoothStep(0.1f, 0.9f, place.Length() / spacing)
+                * (0.7f + 0.25f * MathF.Sin(9 * (place.X + place.Y + place.Z) / spacing));
             return piece.Vertex(place, whole.Normals[index], whole.Uvs[index], Color.Lerp(whole.Colors[index], Charred, soot));
         }
 

@@ -29,7 +29,8 @@ public static class CityContent
     /// <summary>A city takes well over 100 MB, so only one is kept.</summary>
     static void MakeRoomFor(Resources resources, string key)
     {
-        if (CityCatalog.Keys(resources.Files).Count(other => other != key && resources.Forget(other) | resources.Forget(ResourcePaths.Minimap(other))) > 0)
+        if (CityCatalog.Keys(resources.Files).Count(other => other != key
+            && resources.Forget(other) | resources.Forget(ResourcePaths.Minimap(other))) > 0)
             GC.Collect();
     }
 
@@ -37,7 +38,9 @@ public static class CityContent
     {
         var ground = CityGround.Of(resources, key);
         Surface(resources, key).AddTo(root);
-        foreach (var airport in resources.Shared<AirportModel[]>(key, () => [.. ground.Airports.Select(plan => new AirportModel(plan, ServiceRoads.Of(plan, ground)))]))
+        foreach (var airport in resources.Shared<AirportModel[]>(
+            key,
+            () => [.. ground.Airports.Select(plan => new AirportModel(plan, ServiceRoads.Of(plan, ground)))]))
             airport.AddTo(root);
         SkylineScene.Of(resources, key).AddTo(root);
         root.Add<RunwayLights>();

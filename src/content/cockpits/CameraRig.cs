@@ -37,7 +37,13 @@ public static class CameraRig
     static Camera GameCameras(SceneObject anchor)
     {
         var main = anchor.AddChild("Main Camera (1)");
-        var world = main.Add(new Camera { IsMain = true, FieldOfView = LensDegrees, Near = NearMetres, CullingMask = ~Layers.Mask(GameLayers.Cockpit) });
+        var world = main.Add(new Camera
+        {
+            IsMain = true,
+            FieldOfView = LensDegrees,
+            Near = NearMetres,
+            CullingMask = ~Layers.Mask(GameLayers.Cockpit),
+        });
         main.Add<SoundListener>();
         main.Add<GameCamera>();
 
@@ -45,7 +51,13 @@ public static class CameraRig
         Layer(main, "Main Camera (2)", new() { Depth = 1, Clear = ClearMode.Nothing, CullingMask = 0, Enabled = false });
 
         // Drawn over everything, so that neither the aircraft's own skin nor rain and cloud get into the cabin.
-        Layer(main, "Main Camera (3)", new() { Depth = 2, Clear = ClearMode.DepthOnly, CullingMask = Layers.Mask(GameLayers.Cockpit), Near = CabinNearMetres });
+        Layer(main, "Main Camera (3)", new()
+        {
+            Depth = 2,
+            Clear = ClearMode.DepthOnly,
+            CullingMask = Layers.Mask(GameLayers.Cockpit),
+            Near = CabinNearMetres,
+        });
         return world;
     }
 

@@ -28,7 +28,9 @@ static class Levers
     public static void SpeedBrakeLever(this Cabin cabin, Panel panel, float x, float y)
     {
         panel.Slot(x, y, SlotLength, "SPD BRK", "UP");
-        Swinging(cabin, new LEVERSpeedBreak(), BuilderVARIABLES.LEVER_SPEED_BREAK, panel, x, y, -SwingDegrees, 90, Trim.Grip, new(0.03f, 0.022f, 0.05f));
+        Swinging(
+            cabin, new LEVERSpeedBreak(), BuilderVARIABLES.LEVER_SPEED_BREAK, panel, x, y, -SwingDegrees, 90,
+            Trim.Grip, new(0.03f, 0.022f, 0.05f));
     }
 
     public static void GearLever(this Cabin cabin, Panel panel, float x, float y)
@@ -45,7 +47,12 @@ static class Levers
         const float Travel = 60, Pitch = 38;
         for (var engine = 0; engine < cabin.Engines; engine++)
         {
-            var throttle = Sliding(cabin, new LEVERThrottle(), BuilderVARIABLES.LEVER_THROTTLE, panel.Point(x - engine * Pitch, y), panel.Point(x - engine * Pitch, y, -Travel));
+            var throttle = Sliding(
+                cabin,
+                new LEVERThrottle(),
+                BuilderVARIABLES.LEVER_THROTTLE,
+                panel.Point(x - engine * Pitch, y),
+                panel.Point(x - engine * Pitch, y, -Travel));
             Plunger(throttle, panel, x - engine * Pitch, y, Travel + 12, Trim.Rubber);
         }
         Plunger(cabin.Fixed, panel, x + Pitch + 8, y, 20, Trim.Warning);
@@ -68,7 +75,9 @@ static class Levers
     }
 
     /// <summary>A lever hinged behind the panel, which swings evenly to both sides of upright.</summary>
-    static void Swinging(Cabin cabin, LeverCockpit lever, string name, Panel panel, float x, float y, float swing, float length, SKColor color, Vector3 grip)
+    static void Swinging(
+        Cabin cabin, LeverCockpit lever, string name, Panel panel, float x, float y, float swing, float length, SKColor color,
+        Vector3 grip)
     {
         const float HingeDepth = 60;
         var hinge = panel.Point(x, y, -HingeDepth);
@@ -77,7 +86,9 @@ static class Levers
         var part = cabin.AddPart(name, hinge);
         part.Shapes.Rod(Trim.Steel, hinge, end, 0.005f, sides: 6);
         part.Shapes.Block(color, end, grip, rounding: Math.Min(grip.X, grip.Y) * 0.45f);
-        (lever.aircraft, lever.cockpitType, lever.maxLever) = (cabin.Aircraft, JoystickCockpit.JOYSTICK_BOEING, swing);
+        lever.aircraft = cabin.Aircraft;
+        lever.cockpitType = JoystickCockpit.JOYSTICK_BOEING;
+        lever.maxLever = swing;
         part.Node.Add(lever);
     }
 

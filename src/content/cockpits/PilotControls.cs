@@ -22,7 +22,9 @@ static class PilotControls
     {
         var foot = hub + new Vector3(0, -0.55f, 0.08f);
         var column = cabin.AddPart(BuilderVARIABLES.JOYSTICK_BASE, foot);
-        column.Shapes.Tube(Trim.Grip, 0.026f, foot, hub + new Vector3(0, -0.12f, 0.08f), hub + new Vector3(0, -0.04f, 0.06f), hub + new Vector3(0, -0.015f, 0.01f));
+        column.Shapes.Tube(
+            Trim.Grip, 0.026f, foot, hub + new Vector3(0, -0.12f, 0.08f), hub + new Vector3(0, -0.04f, 0.06f),
+            hub + new Vector3(0, -0.015f, 0.01f));
         var wheel = cabin.AddPart(BuilderVARIABLES.JOYSTICK_TURN, hub, YTowardsPilot, column);
         Wheel(wheel.Shapes, hub, halfWidth: 0.15f);
         Connect(column, wheel, JoystickCockpit.JOYSTICK_BOEING);

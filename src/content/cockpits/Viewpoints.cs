@@ -26,7 +26,10 @@ sealed class Viewpoints(Airframe airframe)
 
     public float AuthoredOrbitDistance => OrbitDistance / (aircraft.Features.Contains(AircraftFeature.KxConcorde) ? SupersonicStretch : 1);
 
-    /// <summary>The orbit's height as a share of its distance: enough to see the runway over the aircraft. A tail-wheel aircraft stands nose up, which lowers it.</summary>
+    /// <summary>
+    /// The orbit's height as a share of its distance: enough to see the runway over the aircraft. A tail-wheel
+    /// aircraft stands nose up, which lowers it.
+    /// </summary>
     public float OrbitRise => aircraft.Gear.TailWheel ? 0.31f : 0.28f;
 
     /// <summary>Moves the opening shot from dead ahead and high up to a low front quarter.</summary>
@@ -37,7 +40,9 @@ sealed class Viewpoints(Airframe airframe)
 
     /// <summary>From a window behind the wing, or from its tip back along it.</summary>
     public Shot Wing => aircraft.CabinViews
-        ? FromWindow(measures.WingRoot.Z - measures.Length * 0.16f, Left(Vector3.Lerp(measures.WingRoot, measures.WingTip, 0.5f)) + Vector3.UnitZ * measures.Length * 0.05f)
+        ? FromWindow(
+            measures.WingRoot.Z - measures.Length * 0.16f,
+            Left(Vector3.Lerp(measures.WingRoot, measures.WingTip, 0.5f)) + Vector3.UnitZ * measures.Length * 0.05f)
         : new(Left(measures.WingTip) + new Vector3(-0.14f, 0.1f, -0.1f) * Girth, measures.Eye * new Vector3(0, 0.6f, 0.5f));
 
     /// <summary>From a window ahead of an engine, or from beside it.</summary>
@@ -62,7 +67,10 @@ sealed class Viewpoints(Airframe airframe)
         {
             var from = aircraft.Gear.TailWheel
                 ? measures.MainWheel + new Vector3(0.5f, 1, -2.7f)
-                : new Vector3(0, measures.MainWheel.Y + 0.3f + Size * 0.012f, measures.MainWheel.Z - Math.Max(measures.MainWheel.X * 1.9f, Size * 0.16f));
+                : new Vector3(
+                    0,
+                    measures.MainWheel.Y + 0.3f + Size * 0.012f,
+                    measures.MainWheel.Z - Math.Max(measures.MainWheel.X * 1.9f, Size * 0.16f));
             return new(from, from + new Vector3(aircraft.Gear.TailWheel ? -0.25f : 0, -0.08f, 1));
         }
     }

@@ -39,7 +39,8 @@ public static class Art
 
     public static SKPaint Fill(Color color) => new() { Color = color.ToSkia(), IsAntialias = true };
 
-    public static SKPaint Stroke(Color color, float width) => new() { Color = color.ToSkia(), IsAntialias = true, IsStroke = true, StrokeWidth = width };
+    public static SKPaint Stroke(Color color, float width) =>
+        new() { Color = color.ToSkia(), IsAntialias = true, IsStroke = true, StrokeWidth = width };
 
     public static Texture Paint(string name, int width, int height, Action<SKCanvas> paint, TextureWrap wrap = TextureWrap.Clamp) =>
         new(name, width, height, () => Pixels(width, height, paint)) { Wrap = wrap };

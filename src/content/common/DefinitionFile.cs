@@ -66,7 +66,9 @@ public sealed class DefinitionFile
         if (type == typeof(int))
             return value is long and >= int.MinValue and <= int.MaxValue ? (int)(long)value : Refuse(key, "must be a whole number");
         if (type == typeof(float) || type == typeof(double))
-            return value is long or double && float.IsFinite(Convert.ToSingle(value)) ? Convert.ChangeType(value, type) : Refuse(key, "must be a number");
+            return value is long or double && float.IsFinite(Convert.ToSingle(value))
+                ? Convert.ChangeType(value, type)
+                : Refuse(key, "must be a number");
         if (type.IsEnum)
             return BindEnum(value, type, key);
         if (type == typeof(Color))
@@ -129,7 +131,9 @@ public sealed class DefinitionFile
     object BindRecord(TomlTable table, Type type, string key)
     {
         var (record, problemsBefore) = (Activator.CreateInstance(type)!, problems.Count);
-        var properties = type.GetProperties().Where(property => property.SetMethod is { IsPublic: true }).ToDictionary(property => SnakeCase(property.Name));
+        var properties = type.GetProperties()
+            .Where(property => property.SetMethod is { IsPublic: true })
+            .ToDictionary(property => SnakeCase(property.Name));
         foreach (var name in table.Keys.Where(name => !properties.ContainsKey(name)))
             Refuse(Join(key, name), "is not a known key");
 

@@ -27,7 +27,9 @@ public static class DevToolsContent
         MappedSurfaces.Register(resources);
         resources.Register<IArchiveBuilder>(IArchiveBuilder.ResourcePath, () => new ArchiveBuilder(resources.Files));
         foreach (var icon in (string[])[SelectionMarkers.HydrofoilIcon, SelectionMarkers.EngineIcon])
-            resources.Register(icon, () => Art.Svg(icon, IconPixels, IconPixels, () => resources.Files.ReadText($"Art/{Path.ChangeExtension(icon, "svg")}")));
+            resources.Register(
+                icon,
+                () => Art.Svg(icon, IconPixels, IconPixels, () => resources.Files.ReadText($"Art/{Path.ChangeExtension(icon, "svg")}")));
     }
 
     public static void AddScenes(Scenes scenes)

@@ -4,10 +4,17 @@ namespace Ringway.Content.Effects;
 static class Blast
 {
     static readonly Gradient Cooling = new(
-        (0, new(1, 1, 1, 0.9f)), (0.3f, new(0.9f, 0.9f, 0.9f)), (0.55f, new(0.62f, 0.62f, 0.62f)), (0.75f, new(0.2f, 0.2f, 0.2f, 0.85f)), (1, new(0, 0, 0, 0)));
+        (0, new(1, 1, 1, 0.9f)),
+        (0.3f, new(0.9f, 0.9f, 0.9f)),
+        (0.55f, new(0.62f, 0.62f, 0.62f)),
+        (0.75f, new(0.2f, 0.2f, 0.2f, 0.85f)),
+        (1, new(0, 0, 0, 0)));
 
     static readonly Gradient Soot = new(
-        (0, new(0.16f, 0.13f, 0.11f, 0)), (0.15f, new(0.17f, 0.15f, 0.14f, 0.85f)), (0.6f, new(0.28f, 0.27f, 0.27f, 0.5f)), (1, new(0.4f, 0.4f, 0.4f, 0)));
+        (0, new(0.16f, 0.13f, 0.11f, 0)),
+        (0.15f, new(0.17f, 0.15f, 0.14f, 0.85f)),
+        (0.6f, new(0.28f, 0.27f, 0.27f, 0.5f)),
+        (1, new(0.4f, 0.4f, 0.4f, 0)));
 
     static readonly Gradient Ember = new((0, new(1, 0.9f, 0.6f)), (0.6f, new(1, 0.5f, 0.12f)), (1, new(0.8f, 0.15f, 0, 0)));
 
@@ -59,7 +66,14 @@ static class Blast
             Stretch = 0.08f,
         });
         Burst(blast, "Flash", 1, new() { Material = EffectArt.Light, ColorOverLife = Ember, Lifetime = 0.18f, StartSize = 1.6f, Growth = 1.5f });
-        Burst(blast, "Firelight", 1, new() { Material = EffectArt.Light, ColorOverLife = Firelight, Lifetime = 1.8f, StartSize = 2.4f, LocalVelocity = new(0, 0.25f, 0) });
+        Burst(blast, "Firelight", 1, new()
+        {
+            Material = EffectArt.Light,
+            ColorOverLife = Firelight,
+            Lifetime = 1.8f,
+            StartSize = 2.4f,
+            LocalVelocity = new(0, 0.25f, 0),
+        });
     }
 
     static void Burst(SceneObject blast, string name, int particles, ParticleEmitter emitter)

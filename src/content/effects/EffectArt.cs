@@ -16,7 +16,8 @@ static class EffectArt
 
     static readonly Texture Glow = Round("Glow", GlowPixels, (_, radius) => new(1, 1, 1, MathF.Pow(Maths.Clamp01(1 - radius), 2)));
 
-    static readonly Texture Halo = Round("Halo", GlowPixels, (_, radius) => new(1, 1, 1, Maths.SmoothStep(0, 0.35f, 0.35f - Math.Abs(radius - 0.6f))));
+    static readonly Texture Halo =
+        Round("Halo", GlowPixels, (_, radius) => new(1, 1, 1, Maths.SmoothStep(0, 0.35f, 0.35f - Math.Abs(radius - 0.6f))));
 
     /// <summary>Lit by the day.</summary>
     public static readonly Material Smoke = new Material("Smoke", "Sprite") { Blend = Blend.Alpha, Texture = Puff }.Enable("DAYLIT");

@@ -57,7 +57,11 @@ sealed class GroundShadow : Component
         foreach (var (mesh, pose) in parts)
         {
             var corners = mesh.Data.Indices.Select(index => Vector3.Transform(mesh.Data.Positions[index], pose) / metres);
-            canvas.DrawVertices(SKVertexMode.Triangles, [.. corners.Select(corner => new SKPoint((0.5f + corner.X) * Pixels, (0.5f - corner.Z) * Pixels))], null, solid);
+            canvas.DrawVertices(
+                SKVertexMode.Triangles,
+                [.. corners.Select(corner => new SKPoint((0.5f + corner.X) * Pixels, (0.5f - corner.Z) * Pixels))],
+                null,
+                solid);
         }
         canvas.Restore();
     }

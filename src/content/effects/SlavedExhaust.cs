@@ -8,7 +8,8 @@ sealed class SlavedExhaust : Component
 
     public static void Attach(SceneObject nozzle) => nozzle.Add(new SlavedExhaust { own = JetExhaust.Attach(nozzle) });
 
-    protected override void OnStart() => leader = Node.GetInParents<KxPlaneControl>()?.Node.GetInChildren<TurbineManager>()?.Node.GetInChildren<JetEngineManager>();
+    protected override void OnStart() =>
+        leader = Node.GetInParents<KxPlaneControl>()?.Node.GetInChildren<TurbineManager>()?.Node.GetInChildren<JetEngineManager>();
 
     protected override void OnFrame()
     {

@@ -10,7 +10,8 @@ public static class FlightScene
     public static readonly SceneDefinition Definition = new(SceneNames.Flight, Build, Prepare);
 
     /// <summary>The city of the leg that is about to begin.</summary>
-    static string CityKey => (KxGameManager.goToDestinationCity ? KxGameManager.currentMission?.destCity : KxGameManager.currentMission?.OriginCity)?.AsKey() ?? "";
+    static string CityKey =>
+        (KxGameManager.goToDestinationCity ? KxGameManager.currentMission?.destCity : KxGameManager.currentMission?.OriginCity)?.AsKey() ?? "";
 
     static void Build(World world)
     {
@@ -34,12 +35,19 @@ public static class FlightScene
     /// <summary>What is missing is left for the manager to report.</summary>
     static IEnumerable<Action> Prepare(World world)
     {
-        var (resources, drawn, fleet) = (world.Resources, world.Graphics is not null, new Fleet(world.Resources));
+        var resources = world.Resources;
+        var drawn = world.Graphics is not null;
+        var fleet = new Fleet(world.Resources);
         var city = resources.TryLoad<Template>(ResourcePaths.Terrain(CityKey)) is null ? [] : CityContent.PreparationJobs(resources, CityKey, drawn);
         if (!drawn)
             return city;
 
         var airplane = KxGameManager.currentAirplane?.name ?? "";
-        return [.. city, .. fleet.Has(airplane) ? AirframeBuilder.PreparationJobs(fleet.Get(airplane), resources) : [], .. SkyContent.PreparationJobs()];
+        return
+        [
+            .. city,
+            .. fleet.Has(airplane) ? AirframeBuilder.PreparationJobs(fleet.Get(airplane), resources) : [],
+            .. SkyContent.PreparationJobs(),
+        ];
     }
 }

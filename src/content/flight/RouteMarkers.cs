@@ -74,7 +74,8 @@ public static class RouteMarkers
     static void PaintPin(SKCanvas canvas)
     {
         using var beam = Art.Fill(Color.White);
-        beam.Shader = SKShader.CreateLinearGradient(new(0, 150), new(0, 512), [(Amber with { A = 0.9f }).ToSkia(), (Amber with { A = 0 }).ToSkia()], SKShaderTileMode.Clamp);
+        beam.Shader = SKShader.CreateLinearGradient(
+            new(0, 150), new(0, 512), [(Amber with { A = 0.9f }).ToSkia(), (Amber with { A = 0 }).ToSkia()], SKShaderTileMode.Clamp);
         canvas.DrawRect(60, 150, 8, 362, beam);
         using var pin = SKPath.ParseSvgPathData("M64 168 C48 128 10 104 10 62 A54 54 0 0 1 118 62 C118 104 80 128 64 168 Z");
         canvas.DrawPath(pin, Art.Stroke(Color.Hex("#0b1524b0"), 12));

@@ -70,7 +70,9 @@ static class FlightDisplays
         var figuresX = -inward * MarkWidth / 2;
         tape.Area(CockpitMounting.CockpitPrint, Place.Center(figuresX, TapeLength / 2, FiguresWidth, TapeLength + TapeHeight))
             .Hidden().Add(new RawImage { Texture = figures });
-        return new(tape.Require<UiRect>(), [.. Enumerable.Range(0, Labels).Select(_ => window.Figure("Label", figuresX, 0, width - MarkWidth, TapeType, Inks.White))]);
+        return new(
+            tape.Require<UiRect>(),
+            [.. Enumerable.Range(0, Labels).Select(_ => window.Figure("Label", figuresX, 0, width - MarkWidth, TapeType, Inks.White))]);
     }
 
     sealed record Tape(UiRect Rect, Text[] Labels);

@@ -21,7 +21,8 @@ static class SystemsDisplays
         return new BOEINGCompass { compass = rose.Rect, direction = face.Figure("Heading", 26, 0, 90, 38, Inks.Amber) };
     }
 
-    public static PainelCockpit Radio(SceneObject face) => new BOEINGRadio { img0 = face.Show(RadioListening).Rect, img1 = face.Show(RadioReceiving).Rect };
+    public static PainelCockpit Radio(SceneObject face) =>
+        new BOEINGRadio { img0 = face.Show(RadioListening).Rect, img1 = face.Show(RadioReceiving).Rect };
 
     public static PainelCockpit AirlinerEngine(SceneObject face)
     {

@@ -19,8 +19,10 @@ public static class HudContent
         var clicks = hud.Add<HUDClickManager>();
         hud.Area("Background", Place.Fill()).Add<PointerTarget>().Holding(clicks.clicked, clicks.parouClick);
 
-        var (windowLeft, windowRight) = (CabinWindow(hud, "WindowLeft", Anchor.BottomLeft), CabinWindow(hud, "WindowRight", Anchor.BottomRight));
-        hud.Area("Strip", Place.Fill().About(Anchor.Bottom)).Add<StripStowage>().Node.Area("Instruments", Place.BottomBand(Theme.Gap, TabBar.Height).About(Anchor.BottomLeft))
+        var windowLeft = CabinWindow(hud, "WindowLeft", Anchor.BottomLeft);
+        var windowRight = CabinWindow(hud, "WindowRight", Anchor.BottomRight);
+        hud.Area("Strip", Place.Fill().About(Anchor.Bottom)).Add<StripStowage>().Node.Area(
+            "Instruments", Place.BottomBand(Theme.Gap, TabBar.Height).About(Anchor.BottomLeft))
             .Add<HUDInstrumentsAirplane>();
         var radio = RadioLines.Build(hud);
         var manche = Stick(hud);
@@ -28,7 +30,14 @@ public static class HudContent
         var panels = hud.Area("Panels", Place.Fill());
         var engine = EnginePanel.Build(panels);
         var autoPilot = AutoPilotPanel.Build(panels, InfoStrip.AutoPilotTag(hud));
-        TabBar.Build(hud, CamerasPanel.Build(panels, windowLeft, windowRight), LightsPanel.Build(panels), autoPilot, RadioPanel.Build(panels, radio), engine, ControlsPanel.Build(panels));
+        TabBar.Build(
+            hud,
+            CamerasPanel.Build(panels, windowLeft, windowRight),
+            LightsPanel.Build(panels),
+            autoPilot,
+            RadioPanel.Build(panels, radio),
+            engine,
+            ControlsPanel.Build(panels));
         var hints = hud.Area("Hints", Place.Fill());
         ThrottleQuadrant.Build(hud, hints, engine);
 

@@ -13,7 +13,9 @@ static class TabBar
     static readonly (string Key, string Caption)[] Tabs =
         [("controls", "Controls"), ("camera", "Views"), ("autopilot", "Autopilot"), ("engine", "Engines"), ("light", "Lights"), ("comms", "Radio")];
 
-    public static void Build(SceneObject hud, HUDCamera cameras, HUDLights lights, HUDAutoPilot autoPilot, HUDCommunication radio, HUDEngine engine, HUDControl controls)
+    public static void Build(
+        SceneObject hud, HUDCamera cameras, HUDLights lights, HUDAutoPilot autoPilot, HUDCommunication radio, HUDEngine engine,
+        HUDControl controls)
     {
         var width = HUDPainel.OpenX - 2 * Theme.Gap;
         var bar = hud.Panel("TabBar", Place.BottomLeft(Theme.Gap, Theme.Gap, width, Height));

@@ -21,7 +21,9 @@ static class ThrottleQuadrant
         var reverse = track.Picture("Reverse", Place.Fill(20, -8, 20, 0), Theme.Bar, Theme.Danger with { A = 0.35f });
         reverse.Node.Hidden().Label("Text", Place.BottomBand(0, 34), "REVERSE", Theme.Caption, bold: true);
         var forward = track.Area("Forward", Place.Fill());
-        var (bars1, bars2, bars4) = (Bars(forward, 120, [0]), Bars(forward, 58, [-23, 28]), Bars(forward, 30, [-45, -15, 15, 45]));
+        var bars1 = Bars(forward, 120, [0]);
+        var bars2 = Bars(forward, 58, [-23, 28]);
+        var bars4 = Bars(forward, 30, [-45, -15, 15, 45]);
         var handle = track.Picture("Handle", Place.Sized(200, 76), HudParts.Art("lever1"));
         var (hint, rocker) = SteeringHint(hints);
 
@@ -52,7 +54,9 @@ static class ThrottleQuadrant
 
     static Image[] Bars(SceneObject range, float width, float[] positions) =>
     [
-        .. positions.Select(x => range.Picture("Bar", new(Anchor.Bottom, Anchor.Top, Anchor.Bottom, new(x, 0), new(width, 0)), null, Theme.Accent).Node.Hidden().Require<Image>()),
+        .. positions.Select(
+            x => range.Picture("Bar", new(Anchor.Bottom, Anchor.Top, Anchor.Bottom, new(x, 0), new(width, 0)), null, Theme.Accent).Node
+                .Hidden().Require<Image>()),
     ];
 
     static void GhostLever(SceneObject ghost)

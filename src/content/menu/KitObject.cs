@@ -33,15 +33,27 @@ static class KitObject
             interstitial.Node.Shown = false;
             KxTools.Ads.FullAdCompleted();
         });
-        return kit.Add(new KxAds { bannerCanvas = banner.Node, bannerBackground = background.Rect, backFillKestrin = backFill.Node, interstitialCanvas = interstitial });
+        return kit.Add(new KxAds
+        {
+            bannerCanvas = banner.Node,
+            bannerBackground = background.Rect,
+            backFillKestrin = backFill.Node,
+            interstitialCanvas = interstitial,
+        });
     }
 
     static KxRecGamePlay Recording(SceneObject kit)
     {
         var canvas = Screen(kit, "RecGamePlayCanvas").Node;
-        return kit.Add(new KxRecGamePlay { recGamePlayCanvas = canvas, stopButtonFaceCam = Stop("StopFaceCam"), stopButtonScreenOnly = Stop("StopScreenOnly") });
+        return kit.Add(new KxRecGamePlay
+        {
+            recGamePlayCanvas = canvas,
+            stopButtonFaceCam = Stop("StopFaceCam"),
+            stopButtonScreenOnly = Stop("StopScreenOnly"),
+        });
 
-        SceneObject Stop(string name) => canvas.Button(name, Place.TopRight(Theme.Gap, Theme.Gap, 240, 100), "Stop", () => KxTools.RecordGameplay.StopRecording()).Node;
+        SceneObject Stop(string name) =>
+            canvas.Button(name, Place.TopRight(Theme.Gap, Theme.Gap, 240, 100), "Stop", () => KxTools.RecordGameplay.StopRecording()).Node;
     }
 
     static Canvas Screen(SceneObject kit, string name) => new SceneObject(name, kit).Hidden().AsScreen(AboveTheGame);

@@ -30,7 +30,9 @@ public static class MenuPictures
     public static string FileOf(string name) => $"{Folder}/{name}{Extension}";
 
     public static Sprite[] StartingWith(Resources resources, string prefix) =>
-        [.. resources.Files.List(Folder, $"{prefix}*{Extension}").Select(file => resources.TryLoad<Sprite>(file[..^Extension.Length])).OfType<Sprite>()];
+        [.. resources.Files.List(Folder, $"{prefix}*{Extension}")
+            .Select(file => resources.TryLoad<Sprite>(file[..^Extension.Length]))
+            .OfType<Sprite>()];
 
     public static Sprite? Named(Resources resources, string name) => resources.TryLoad<Sprite>($"{Folder}/{name}");
 
@@ -44,7 +46,9 @@ public static class MenuPictures
         return decoded;
     }
 
-    /// <summary>An airplane is a cut-out and stays as it is; a group or a city is cut to a button's shape. A damaged file counts as missing.</summary>
+    /// <summary>
+    /// An airplane is a cut-out and stays as it is; a group or a city is cut to a button's shape. A damaged file counts as missing.
+    /// </summary>
     static Sprite? Picture(string name, byte[] file)
     {
         if (SKImage.FromEncodedData(file) is not { } image)

@@ -17,7 +17,8 @@ public static class CloudArt
     public static Texture Raindrop { get; } = Texture.Generate("Raindrop", 8, 32, (x, y) =>
         Color.White with { A = MathF.Sin(MathF.PI * x / 7) * MathF.Sin(MathF.PI * y / 31) });
 
-    static Color32[] PaintMap() => [.. Enumerable.Range(0, MapSize * MapSize).Select(i => HighCloud((float)(i % MapSize) / MapSize, (float)(i / MapSize) / MapSize))];
+    static Color32[] PaintMap() =>
+        [.. Enumerable.Range(0, MapSize * MapSize).Select(i => HighCloud((float)(i % MapSize) / MapSize, (float)(i / MapSize) / MapSize))];
 
     static Color HighCloud(float u, float v)
     {
@@ -66,7 +67,8 @@ public static class CloudArt
         const float Lift = 0.3f;
         for (var y = Pixel(center.Y - radius); y <= Pixel(center.Y + radius); y++)
             for (var x = Pixel(center.X - radius); x <= Pixel(center.X + radius); x++)
-                if (radius * radius - Vector2.DistanceSquared(new Vector2(x, y) / (PuffSize / 2) - Vector2.One, center.AsVector2()) is > 0 and var rise)
+                if (radius * radius
+                    - Vector2.DistanceSquared(new Vector2(x, y) / (PuffSize / 2) - Vector2.One, center.AsVector2()) is > 0 and var rise)
                     relief[x, y] = Math.Max(relief[x, y], Lift + center.Z + MathF.Sqrt(rise));
 
         for (var child = 0; child < generations * generations * 2 + generations; child++)

@@ -48,7 +48,8 @@ public static class SkyContent
         for (var i = 0; i < Fields; i++)
         {
             var field = Clouds[i % CloudLooks].Create(parent);
-            field.LocalPosition = Angles.Euler(0, 360f * i / Fields, 0).Turn(new(0, height + CloudShapes.BaseDepth * Scale, Scale * (1 + 0.5f * (i % 2))));
+            field.LocalPosition = Angles.Euler(0, 360f * i / Fields, 0)
+                .Turn(new(0, height + CloudShapes.BaseDepth * Scale, Scale * (1 + 0.5f * (i % 2))));
             (field.LocalScale, field.LocalEulerAngles) = (new(Scale), new(90, 0, 77 * i));
         }
     }
@@ -70,7 +71,13 @@ public static class SkyContent
     static void BuildFog(SceneObject fog)
     {
         fog.LocalScale = new(60, 30, 1);
-        var material = new Material("Cloud fog", "CloudFog") { Texture = CloudArt.Map, Color = Color.White with { A = 0.5f }, Blend = Blend.Alpha, Order = FogOrder };
+        var material = new Material("Cloud fog", "CloudFog")
+        {
+            Texture = CloudArt.Map,
+            Color = Color.White with { A = 0.5f },
+            Blend = Blend.Alpha,
+            Order = FogOrder,
+        };
         fog.Add(new MeshRenderer { Mesh = Shapes.UnitQuad, Material = material });
         fog.Add<KxEffectCloudOnCamera>();
     }

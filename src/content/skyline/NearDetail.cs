@@ -11,7 +11,13 @@ static class NearDetail
     {
         AddBuildings("Blocks", tileMetres: 640, rangeMetres: 2200, sinkMetres: Building.HighRiseMetres, houses: false, Low);
         AddBuildings("Houses", tileMetres: 320, rangeMetres: 800, sinkMetres: 11, houses: true, Low);
-        AddBuildings("Rooftops", tileMetres: 320, rangeMetres: 480, BuildingModels.RooftopMetres + 1, houses: false, (site, building) => BuildingModels.BuildRooftop(site, building));
+        AddBuildings(
+            "Rooftops",
+            tileMetres: 320,
+            rangeMetres: 480,
+            BuildingModels.RooftopMetres + 1,
+            houses: false,
+            (site, building) => BuildingModels.BuildRooftop(site, building));
         AddBuildings("Remnants", tileMetres: 640, rangeMetres: 1100, sinkMetres: 17, houses: false, Remnant, HighQuality);
         var trees = new Trees(skyline.Ground, skyline.Lots);
         AddTrees("Trees", rangeMetres: 1500, trees.In);
@@ -50,7 +56,9 @@ static class NearDetail
                 Build = build,
             });
 
-        void AddBuildings(string name, float tileMetres, float rangeMetres, float sinkMetres, bool houses, Action<Construction, Building> build, int minQuality = 0) =>
+        void AddBuildings(
+            string name, float tileMetres, float rangeMetres, float sinkMetres, bool houses, Action<Construction, Building> build,
+            int minQuality = 0) =>
             root.AddChild(name).Add(new TileStreamer
             {
                 Material = new(name, "Building"),
@@ -63,7 +71,9 @@ static class NearDetail
                 Build = (min, max) =>
                 {
                     var site = new Construction(new());
-                    foreach (var building in skyline.Ground.BlocksIn(min, max).Where(block => skyline.Lots.HasHouses(block) == houses).SelectMany(skyline.Lots.On))
+                    foreach (var building in skyline.Ground.BlocksIn(min, max)
+                        .Where(block => skyline.Lots.HasHouses(block) == houses)
+                        .SelectMany(skyline.Lots.On))
                         build(site, building);
                     return site.Mesh.ToData();
                 },

@@ -14,7 +14,10 @@ public sealed class Skyline
         Landmarks = [.. definition.Landmarks.Select(landmark => new Landmark(landmark, ground))];
         Bridges = [.. definition.Bridges.Select(bridge => new Bridge(bridge, ground))];
         Obstacle[] named = [.. Landmarks.SelectMany(landmark => landmark.Obstacles()), .. Bridges.SelectMany(bridge => bridge.Obstacles())];
-        Lots = new(ground, definition.Clusters, [.. named, .. Landmarks.Select(landmark => landmark.Clearing).Where(clearing => clearing.Radius > 0)]);
+        Lots = new(
+            ground,
+            definition.Clusters,
+            [.. named, .. Landmarks.Select(landmark => landmark.Clearing).Where(clearing => clearing.Radius > 0)]);
         HighRises = Lots.HighRises();
         tallestFirst = [.. HighRises.Select(ObstacleOf).Concat(named).OrderByDescending(obstacle => obstacle.Top)];
     }
@@ -31,9 +34,14 @@ public sealed class Skyline
     internal Building[] HighRises { get; }
 
     public static Skyline Of(Resources resources, string city) =>
-        resources.Shared(city, () => new Skyline(CityGround.Of(resources, city), SkylineDefinition.Read(resources.Files, CityCatalog.Get(resources, city))));
+        resources.Shared(
+            city,
+            () => new Skyline(CityGround.Of(resources, city), SkylineDefinition.Read(resources.Files, CityCatalog.Get(resources, city))));
 
-    /// <summary>The top of the highest obstacle within reach of a point, above the sea; <paramref name="floor"/> if none is higher. A high floor makes it quick.</summary>
+    /// <summary>
+    /// The top of the highest obstacle within reach of a point, above the sea; <paramref name="floor"/> if none is
+    /// higher. A high floor makes it quick.
+    /// </summary>
     public float HighestNear(Vector2 point, float reach, float floor = 0)
     {
         foreach (var obstacle in tallestFirst)
@@ -42,5 +50,6 @@ public sealed class Skyline
         return floor;
     }
 
-    static Obstacle ObstacleOf(Building building) => new("A high-rise", building.Centre, building.Centre, building.Size.Length() / 2, building.Foot.Y + building.Height);
+    static Obstacle ObstacleOf(Building building) =>
+        new("A high-rise", building.Centre, building.Centre, building.Size.Length() / 2, building.Foot.Y + building.Height);
 }

@@ -46,7 +46,14 @@ public sealed class SkylineScene
         foreach (var piece in pieces)
         {
             var node = root.AddChild(piece.Mesh.Name);
-            node.Add(new MeshRenderer { Mesh = piece.Mesh, Material = piece.Material, MinDistance = piece.From, MaxDistance = piece.To, CastsShadows = piece.Material == walls });
+            node.Add(new MeshRenderer
+            {
+                Mesh = piece.Mesh,
+                Material = piece.Material,
+                MinDistance = piece.From,
+                MaxDistance = piece.To,
+                CastsShadows = piece.Material == walls,
+            });
             if (piece.Solid)
                 node.Add(new MeshCollider { Mesh = piece.Mesh });
         }

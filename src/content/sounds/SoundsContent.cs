@@ -23,9 +23,14 @@ public static class SoundsContent
     }
 
     static SoundClip Synthesised(SoundRecipe recipe) =>
-        new(recipe.Name, Signal.SampleRate, recipe.Seconds, () => recipe.Make().Samples) { IsSteady = recipe.Steady, RepeatsFrom = recipe.RepeatsFrom };
+        new(recipe.Name, Signal.SampleRate, recipe.Seconds, () => recipe.Make().Samples)
+        {
+            IsSteady = recipe.Steady,
+            RepeatsFrom = recipe.RepeatsFrom,
+        };
 
-    static SoundClip[] Chatter(ResourceFiles files) => [.. files.List("Chatter", "*.ogg").Select(path => Recorded(files.FullPath(path))).OfType<SoundClip>()];
+    static SoundClip[] Chatter(ResourceFiles files) =>
+        [.. files.List("Chatter", "*.ogg").Select(path => Recorded(files.FullPath(path))).OfType<SoundClip>()];
 
     /// <summary>A damaged recording is reported and left out; the flight goes on without it.</summary>
     static SoundClip? Recorded(string file)

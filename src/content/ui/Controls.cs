@@ -15,7 +15,8 @@ public static class Controls
     }
 
     /// <summary>A button with a text, and perhaps an icon before it. The primary one of a screen is amber.</summary>
-    public static Button Button(this SceneObject parent, string name, Place place, string text, Action? click, bool primary = false, string? icon = null)
+    public static Button Button(
+        this SceneObject parent, string name, Place place, string text, Action? click, bool primary = false, string? icon = null)
     {
         var button = parent.BlankButton(name, place, click, primary ? Theme.Accent : Theme.Raised);
         var ink = primary ? Theme.OnAccent : Theme.Ink;
@@ -26,7 +27,8 @@ public static class Controls
     }
 
     /// <summary>A button with an icon, and perhaps a caption under it.</summary>
-    public static Button IconButton(this SceneObject parent, string name, Place place, string icon, Action? click, string? caption = null, Color? color = null)
+    public static Button IconButton(
+        this SceneObject parent, string name, Place place, string icon, Action? click, string? caption = null, Color? color = null)
     {
         var button = parent.BlankButton(name, place, click, color);
         button.Node.Emblem(Theme.Icon(icon), caption);

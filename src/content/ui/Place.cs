@@ -36,9 +36,11 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
         new(Vector2.Zero, Vector2.One, Anchor.Center, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, bottom + top));
 
     /// <summary>The parent's full width, at a distance from its top.</summary>
-    public static Place TopBand(float y, float height, float margin = 0) => new(Anchor.TopLeft, Anchor.TopRight, Anchor.Top, new(0, -y), new(-2 * margin, height));
+    public static Place TopBand(float y, float height, float margin = 0) =>
+        new(Anchor.TopLeft, Anchor.TopRight, Anchor.Top, new(0, -y), new(-2 * margin, height));
 
-    public static Place BottomBand(float y, float height, float margin = 0) => new(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom, new(0, y), new(-2 * margin, height));
+    public static Place BottomBand(float y, float height, float margin = 0) =>
+        new(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom, new(0, y), new(-2 * margin, height));
 
     /// <summary>The same rectangle, turning and scaling about another point.</summary>
     public Place About(Vector2 pivot) => this with { Pivot = pivot, Position = Position + (pivot - Pivot) * SizeDelta };
@@ -46,7 +48,10 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     public UiRect ApplyTo(SceneObject node)
     {
         var rect = node.Get<UiRect>() ?? node.Add<UiRect>();
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.SizeDelta) = (AnchorMin, AnchorMax, Pivot, SizeDelta);
+        rect.AnchorMin = AnchorMin;
+        rect.AnchorMax = AnchorMax;
+        rect.Pivot = Pivot;
+        rect.SizeDelta = SizeDelta;
         rect.AnchoredPosition = Position;
         return rect;
     }

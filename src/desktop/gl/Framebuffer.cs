@@ -15,7 +15,11 @@ sealed class Framebuffer : IDisposable
 
     public Framebuffer(GL gl, GpuTexture texture, int width, int height, int samples)
     {
-        (this.gl, this.texture, Width, Height, resolved) = (gl, texture, width, height, gl.GenFramebuffer());
+        this.gl = gl;
+        this.texture = texture;
+        Width = width;
+        Height = height;
+        resolved = gl.GenFramebuffer();
         SelectFace(0);
         if (samples > 1)
         {

@@ -5,7 +5,8 @@ namespace Ringway.Desktop;
 /// <summary>What the driver offers beyond OpenGL 3.3.</summary>
 public sealed record GlCapabilities(string Renderer, bool ClipControl, int MostSamples, float MostAnisotropy)
 {
-    public bool IsSoftware => Renderer.Contains("llvmpipe") || Renderer.Contains("softpipe") || Renderer.Contains("software", StringComparison.OrdinalIgnoreCase);
+    public bool IsSoftware =>
+        Renderer.Contains("llvmpipe") || Renderer.Contains("softpipe") || Renderer.Contains("software", StringComparison.OrdinalIgnoreCase);
 
     public static GlCapabilities Of(GL gl) => new(
         gl.GetStringS(StringName.Renderer),

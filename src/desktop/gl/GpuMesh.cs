@@ -18,7 +18,10 @@ sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(GL gl, MeshData data)
     {
         this.gl = gl;
-        (vertexArray, vertices, indices, indexCount) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), (uint)data.Indices.Length);
+        vertexArray = gl.GenVertexArray();
+        vertices = gl.GenBuffer();
+        indices = gl.GenBuffer();
+        indexCount = (uint)data.Indices.Length;
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, data.Indices, BufferUsageARB.StaticDraw);

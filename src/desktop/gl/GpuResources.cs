@@ -47,7 +47,8 @@ sealed class GpuResources
 
         // A software renderer takes ten times as long over an anisotropic read.
         var anisotropy = capabilities.IsSoftware ? 1 : Math.Min(quality.Anisotropy, capabilities.MostAnisotropy);
-        (GpuTexture.IsDrawnByCamera(texture) || texture.DrawnOnly ? targets : pictures)[texture].Bind(texture, quality.BlendsMipMaps && !(texture.IsSoft && capabilities.IsSoftware), anisotropy);
+        (GpuTexture.IsDrawnByCamera(texture) || texture.DrawnOnly ? targets : pictures)[texture]
+            .Bind(texture, quality.BlendsMipMaps && !(texture.IsSoft && capabilities.IsSoftware), anisotropy);
     }
 
     /// <summary>The same target while it has the wanted size; otherwise it is freed, and a new one takes its place.</summary>

@@ -58,7 +58,9 @@ sealed unsafe class GpuTexture : IDisposable
 
     void Upload(Texture texture)
     {
-        var (width, height, layers) = ((uint)texture.Width, (uint)texture.Height, (uint)texture.Layers);
+        var width = (uint)texture.Width;
+        var height = (uint)texture.Height;
+        var layers = (uint)texture.Layers;
         if (!IsDrawnByCamera(texture) && texture.Pixels.Length != width * height)
             throw new ResourceException($"The picture '{texture.Name}' holds {texture.Pixels.Length} pixels, not {width} x {height}");
 

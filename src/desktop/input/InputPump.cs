@@ -18,7 +18,10 @@ sealed unsafe class InputPump
 
     public InputPump(InputFeed feed, GlWindow window, bool phone)
     {
-        (this.feed, this.window, this.phone, tilt) = (feed, window, phone, phone ? new() : null);
+        this.feed = feed;
+        this.window = window;
+        this.phone = phone;
+        tilt = phone ? new() : null;
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, phone ? "0" : "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
     }

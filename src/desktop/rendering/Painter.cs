@@ -29,7 +29,11 @@ sealed unsafe class Painter
 
     public Painter(GL gl, GpuResources resources, ShaderLibrary shaders, GlCapabilities capabilities)
     {
-        (this.gl, this.resources, this.shaders, this.capabilities, stream) = (gl, resources, shaders, capabilities, new(gl));
+        this.gl = gl;
+        this.resources = resources;
+        this.shaders = shaders;
+        this.capabilities = capabilities;
+        stream = new(gl);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());
         gl.Enable(EnableCap.TextureCubeMapSeamless);
         gl.DepthFunc(DepthFunction.Gequal);
@@ -70,7 +74,8 @@ sealed unsafe class Painter
             }
 
             var batch = items[i].Batch;
-            while (i + 1 < items.Length && items[i + 1] is { Renderer: null } next && next.Batch == batch with { First = batch.First + batch.Count, Count = next.Batch.Count })
+            while (i + 1 < items.Length && items[i + 1] is { Renderer: null } next
+                && next.Batch == batch with { First = batch.First + batch.Count, Count = next.Batch.Count })
                 batch = batch with { Count = batch.Count + items[++i].Batch.Count };
             Draw(batch, depthTest: true);
         }
@@ -101,7 +106,9 @@ sealed unsafe class Painter
         Count(stream.Draw(batch.First, batch.Count));
     }
 
-    /// <summary>A software renderer fills no pixel before a flush. Flushing early lets its threads do that while this one goes on with the vertices.</summary>
+    /// <summary>
+    /// A software renderer fills no pixel before a flush. Flushing early lets its threads do that while this one goes on with the vertices.
+    /// </summary>
     void Count(int triangles)
     {
         (Triangles, DrawCalls) = (Triangles + triangles, DrawCalls + 1);

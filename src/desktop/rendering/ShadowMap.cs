@@ -48,11 +48,14 @@ sealed unsafe class ShadowMap(GL gl, Painter painter)
             painter.Begin(light, uniforms with { Eye = light.Eye }, ShaderUse.DepthOnly, quality.Level, bothSides: true);
             painter.Draw(casters.Opaque);
 
-            var toTexture = Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, DepthBiasTexels * texel / (light.Far - light.Near));
+            var toTexture = Matrix4x4.CreateScale(0.5f, 0.5f, 1)
+                * Matrix4x4.CreateTranslation(0.5f, 0.5f, DepthBiasTexels * texel / (light.Far - light.Near));
             uniforms.ShadowMatrices[cascade] = Matrix4x4.CreateTranslation(view.Eye - light.Eye) * light.ViewProjection * toTexture;
             uniforms.ShadowBias[cascade] = NormalBiasTexels * texel;
         }
-        (uniforms.ShadowCascades, uniforms.ShadowTexel, uniforms.ShadowStrength) = (cascades, 1f / Size, 1);
+        uniforms.ShadowCascades = cascades;
+        uniforms.ShadowTexel = 1f / Size;
+        uniforms.ShadowStrength = 1;
         casters.Clear();
     }
 

@@ -28,7 +28,9 @@ readonly record struct View(Vector3 Eye, Quaternion Rotation, float HalfWidth, f
 
     public static View Of(Camera camera, float aspect)
     {
-        var halfHeight = camera.Orthographic ? camera.OrthographicSize : MathF.Tan(Math.Clamp(camera.FieldOfView, 0.01f, 179) * Maths.RadiansPerDegree / 2);
+        var halfHeight = camera.Orthographic
+            ? camera.OrthographicSize
+            : MathF.Tan(Math.Clamp(camera.FieldOfView, 0.01f, 179) * Maths.RadiansPerDegree / 2);
         return new(camera.Node.Position, camera.Node.Rotation, halfHeight * aspect, halfHeight, camera.Near, camera.Far, camera.Orthographic);
     }
 

@@ -92,7 +92,9 @@ public sealed class DesktopHost : IDisposable
             _ = (screenKeptAwake = device.ScreenNeverSleeps) ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
-    /// <summary>Lets go of the last scene, and paints the new one's textures on other threads, also those of hidden things such as the cockpit.</summary>
+    /// <summary>
+    /// Lets go of the last scene, and paints the new one's textures on other threads, also those of hidden things such as the cockpit.
+    /// </summary>
     void SettleIn()
     {
         Memory.GiveBack();

@@ -36,16 +36,20 @@ public sealed class ResourceFiles(string root)
     public string[] List(string folder, string pattern)
     {
         var stored = Directory.Exists(FullPath(folder)) ? Directory.EnumerateFiles(FullPath(folder), pattern) : [];
-        var held = Overlay.Keys.Where(path => path == $"{folder}/{Path.GetFileName(path)}" && FileSystemName.MatchesSimpleExpression(pattern, Path.GetFileName(path)));
+        var held = Overlay.Keys.Where(path =>
+            path == $"{folder}/{Path.GetFileName(path)}" && FileSystemName.MatchesSimpleExpression(pattern, Path.GetFileName(path)));
         return [.. stored.Select(file => $"{folder}/{Path.GetFileName(file)}").Union(held).Order(StringComparer.Ordinal)];
     }
 
     /// <summary>Like <see cref="List"/>, over the whole tree.</summary>
     public string[] ListBelow(string pattern) =>
-        [.. Directory.EnumerateFiles(Root, pattern, SearchOption.AllDirectories).Select(file => Path.GetRelativePath(Root, file).Replace('\\', '/')).Order(StringComparer.Ordinal)];
+        [.. Directory.EnumerateFiles(Root, pattern, SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(Root, file).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal)];
 
     public string FullPath(string path) =>
         IsContained(path) ? Path.Combine(Root, path) : throw new ResourceException($"The path '{path}' leaves the resource tree");
 
-    string Existing(string path) => FullPath(path) is var file && File.Exists(file) ? file : throw new ResourceException($"The file '{path}' is missing");
+    string Existing(string path) =>
+        FullPath(path) is var file && File.Exists(file) ? file : throw new ResourceException($"The file '{path}' is missing");
 }

@@ -73,7 +73,10 @@ sealed class Voice
                 position -= repeated;
 
             var index = (int)position;
-            var (before, from, to, after) = (At(index - 1), samples[index], At(index + 1), At(index + 2));
+            var before = At(index - 1);
+            var from = samples[index];
+            var to = At(index + 1);
+            var after = At(index + 2);
             // A cubic through four samples: a straight line between two would whistle at low pitches.
             var part = (float)(position - index);
             var bend = 2 * before - 5 * from + 4 * to - after + part * (3 * (from - to) + after - before);
@@ -87,6 +90,7 @@ sealed class Voice
             gain = default;
         return true;
 
-        float At(int i) => (uint)i < samples.Length ? samples[i] : !loops ? 0 : samples[i < 0 ? ^1 : samples.Length - repeated + (i - samples.Length) % repeated];
+        float At(int i) =>
+            (uint)i < samples.Length ? samples[i] : !loops ? 0 : samples[i < 0 ? ^1 : samples.Length - repeated + (i - samples.Length) % repeated];
     }
 }

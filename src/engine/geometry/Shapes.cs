@@ -4,14 +4,17 @@ namespace Ringway.Engine;
 public static class Shapes
 {
     /// <summary>A square of side 1 in the x-y plane that faces -z, as a picture does a camera looking along +z.</summary>
-    public static readonly Mesh UnitQuad = MeshBuilder.Deferred("Quad", mesh => mesh.Quad(new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new Vector3(0.5f, -0.5f, 0)));
+    public static readonly Mesh UnitQuad =
+        MeshBuilder.Deferred("Quad", mesh => mesh.Quad(new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new Vector3(0.5f, -0.5f, 0)));
 
     public static void Box(this MeshBuilder mesh, Vector3 center, Vector3 size, Rect? uv = null)
     {
         foreach (var normal in (ReadOnlySpan<Vector3>)[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ])
         {
             var upward = normal.Y == 0 ? Vector3.UnitY : Vector3.UnitZ;
-            var (middle, up, right) = (center + normal * size / 2, upward * size / 2, Vector3.Cross(normal, upward) * size / 2);
+            var middle = center + normal * size / 2;
+            var up = upward * size / 2;
+            var right = Vector3.Cross(normal, upward) * size / 2;
             mesh.Quad(middle - right - up, middle - right + up, middle + right + up, middle + right - up, uv);
         }
     }
@@ -28,7 +31,8 @@ public static class Shapes
     }
 
     /// <summary>A rod between two points, or a cone when the radii differ.</summary>
-    public static void Cylinder(this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 12, bool capped = true)
+    public static void Cylinder(
+        this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 12, bool capped = true)
     {
         var (start, end) = (new Vector2(radius, 0), new Vector2(endRadius ?? radius, Vector3.Distance(from, to)));
         mesh.Lathe(from, to - from, [start, end], sides);

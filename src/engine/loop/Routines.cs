@@ -34,7 +34,8 @@ sealed class Routines(Clock clock)
     public void Run()
     {
         for (var i = 0; i < routines.Count; i++)
-            if (routines[i] is { Ended: false, Owner.IsAlive: true } routine && routine.LastFrame < clock.Frame && Now(routine) + Clock.Tolerance >= routine.Due)
+            if (routines[i] is { Ended: false, Owner.IsAlive: true } routine
+                && routine.LastFrame < clock.Frame && Now(routine) + Clock.Tolerance >= routine.Due)
                 Step(routine);
         routines.RemoveAll(routine => routine.Ended || !routine.Owner.IsAlive);
     }

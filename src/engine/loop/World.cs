@@ -13,7 +13,10 @@ public sealed class World : IDisposable
     public World(Resources resources, Settings settings, Device device, int seed)
     {
         current = this;
-        (Resources, Settings, Device, Random) = (resources, settings, device, new(seed));
+        Resources = resources;
+        Settings = settings;
+        Device = device;
+        Random = new(seed);
         Lifecycle = new(Index);
         Timers = new(Time);
         Routines = new(Time);

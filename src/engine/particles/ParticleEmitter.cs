@@ -78,7 +78,9 @@ public sealed class ParticleEmitter : DynamicRenderer
     public void Enlarge(float factor)
     {
         (StartSize, StartSpeed) = (StartSize * factor, StartSpeed * factor);
-        (ShapeScale, LocalVelocity, Acceleration) = (ShapeScale * factor, LocalVelocity * factor, Acceleration * factor);
+        ShapeScale = ShapeScale * factor;
+        LocalVelocity = LocalVelocity * factor;
+        Acceleration = Acceleration * factor;
     }
 
     public override void Draw(DrawList list, Camera camera)
@@ -94,7 +96,11 @@ public sealed class ParticleEmitter : DynamicRenderer
             if (Stretch > 0)
             {
                 var streak = rotation.Turn(particle.Velocity) * Stretch / 2;
-                list.Billboard(center, Vector3.Cross(streak, center - view.Position).Normalized() * half.X, streak + streak.Normalized() * half.Y, color);
+                list.Billboard(
+                    center,
+                    Vector3.Cross(streak, center - view.Position).Normalized() * half.X,
+                    streak + streak.Normalized() * half.Y,
+                    color);
                 continue;
             }
 

@@ -67,7 +67,11 @@ sealed class ColliderGroup(SceneObject root)
         {
             if (!all[i].IsCrossed(origin, reciprocal, reach) || colliders[i] is not { IsTrigger: false } collider || !IsOn(collider, layerMask))
                 continue;
-            if (!collider.Raycast(Vector3.Transform(origin, collider.FromRoot), Vector3.TransformNormal(direction, collider.FromRoot), ref reach, out var surface))
+            if (!collider.Raycast(
+                Vector3.Transform(origin, collider.FromRoot),
+                Vector3.TransformNormal(direction, collider.FromRoot),
+                ref reach,
+                out var surface))
                 continue;
 
             var normal = new Facet(surface, collider.Node.WorldMatrix).Normal;

@@ -33,7 +33,8 @@ public sealed class Physics(World world)
     public void LetMeet(int layer, int layerMask) => contactMasks[layer] = layerMask;
 
     /// <summary>Finds the nearest solid surface along a ray, with everything posed as it is now.</summary>
-    public bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity, int layerMask = Layers.Everything) =>
+    public bool Raycast(
+        Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity, int layerMask = Layers.Everything) =>
         Raycast(origin, direction, out hit, maxDistance, layerMask, ignored: null);
 
     internal void Add(RigidBody body)

@@ -49,11 +49,14 @@ sealed class TriangleTree
         for (var top = faces.Length > 0 ? 1 : 0; top > 0;)
         {
             var (box, first, count) = branches[pending[--top]];
-            if (!box.IsCrossed(origin, inverse, reach)) continue;
-            if (count == 0) (pending[top++], pending[top++]) = (first, first + 1);
+            if (!box.IsCrossed(origin, inverse, reach))
+                continue;
+            if (count == 0)
+                (pending[top++], pending[top++]) = (first, first + 1);
             for (var i = first; i < first + count; i++)
             {
-                if (!Pierces(faces[i], origin, direction, out var distance) || distance > reach) continue;
+                if (!Pierces(faces[i], origin, direction, out var distance) || distance > reach)
+                    continue;
                 (reach, nearest, found) = (distance, Triangle(faces[i]), true);
             }
         }
@@ -67,10 +70,13 @@ sealed class TriangleTree
         for (var top = faces.Length > 0 ? 1 : 0; top > 0;)
         {
             var (box, first, count) = branches[pending[--top]];
-            if (!box.Overlaps(region)) continue;
-            if (count == 0) (pending[top++], pending[top++]) = (first, first + 1);
+            if (!box.Overlaps(region))
+                continue;
+            if (count == 0)
+                (pending[top++], pending[top++]) = (first, first + 1);
             for (var i = first; i < first + count; i++)
-                if (BoxOf(faces[i]).Overlaps(region)) result.Add(Triangle(faces[i]));
+                if (BoxOf(faces[i]).Overlaps(region))
+                    result.Add(Triangle(faces[i]));
         }
     }
 
@@ -96,7 +102,8 @@ sealed class TriangleTree
         var box = Bounds.Empty;
         if (count <= TrianglesPerLeaf || depthLeft == 0)
         {
-            for (var i = first; i < first + count; i++) box = box.Including(BoxOf(faces[i]));
+            for (var i = first; i < first + count; i++)
+                box = box.Including(BoxOf(faces[i]));
             branches[branch] = new(box, first, count);
             return box;
         }
@@ -121,7 +128,8 @@ sealed class TriangleTree
         var next = first;
         for (var i = first; i < first + count; i++)
         {
-            if (centres[i][axis] >= middle) continue;
+            if (centres[i][axis] >= middle)
+                continue;
             (faces[i], faces[next]) = (faces[next], faces[i]);
             (centres[i], centres[next]) = (centres[next], centres[i]);
             next++;

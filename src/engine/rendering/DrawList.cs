@@ -4,7 +4,9 @@ namespace Ringway.Engine;
 
 public readonly record struct DrawVertex(Vector3 Position, Vector2 Uv, Color32 Color);
 
-/// <summary>A run of vertices, three to a triangle. No material means the plain blended "Sprite"; a texture replaces the material's main one.</summary>
+/// <summary>
+/// A run of vertices, three to a triangle. No material means the plain blended "Sprite"; a texture replaces the material's main one.
+/// </summary>
 public readonly record struct DrawBatch(Material? Material, Texture? Texture, int First, int Count);
 
 /// <summary>Coloured, textured, two-sided triangles, drawn in the order they were added. Made to be cleared and refilled.</summary>

@@ -100,7 +100,8 @@ public sealed partial class SceneObject
         }
     }
 
-    internal Matrix4x4 LocalMatrix => (Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation)) with { Translation = localPosition };
+    internal Matrix4x4 LocalMatrix =>
+        (Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation)) with { Translation = localPosition };
 
     /// <summary>Whether a collider has ever been on or below this object; only then must physics hear of its moves.</summary>
     internal bool CarriesColliders { get; set; }

@@ -77,7 +77,8 @@ public sealed partial class SceneObject
     {
         var slash = path.IndexOf('/');
         foreach (var child in children)
-            if ((slash < 0 ? path : path[..slash]).SequenceEqual(child.name) && (slash < 0 ? child : child.FindChild(path[(slash + 1)..])) is { } found)
+            if ((slash < 0 ? path : path[..slash]).SequenceEqual(child.name)
+                && (slash < 0 ? child : child.FindChild(path[(slash + 1)..])) is { } found)
                 return found;
         return null;
     }

@@ -30,7 +30,11 @@ public sealed class CloudLayer : DynamicRenderer
     const int LeastLevelForEveryPuff = 4;
 
     static readonly Vector2[] Square = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)];
-    static readonly Vector2[] Octagon = [new(-0.4f, -0.96f), new(-0.96f, -0.4f), new(-0.96f, 0.4f), new(-0.4f, 0.96f), new(0.4f, 0.96f), new(0.96f, 0.4f), new(0.96f, -0.4f), new(0.4f, -0.96f)];
+    static readonly Vector2[] Octagon =
+    [
+        new(-0.4f, -0.96f), new(-0.96f, -0.4f), new(-0.96f, 0.4f), new(-0.4f, 0.96f), new(0.4f, 0.96f), new(0.96f, 0.4f),
+        new(0.96f, -0.4f), new(0.4f, -0.96f),
+    ];
     static readonly Comparison<Seen> FarFirst = (a, b) => b.Distance.CompareTo(a.Distance);
 
     readonly List<Seen> seen = [];
@@ -79,7 +83,8 @@ public sealed class CloudLayer : DynamicRenderer
             var puff = field.Puffs[i];
             var away = puff.Center - localEye;
             var range = away.Length();
-            var opacity = Maths.SmoothStep(ClearRadii, SolidRadii, range / puff.Radius) * Maths.SmoothStep(TurnedAway, TurningAway, Vector3.Dot(puff.Outward, away) / range);
+            var opacity = Maths.SmoothStep(ClearRadii, SolidRadii, range / puff.Radius)
+                * Maths.SmoothStep(TurnedAway, TurningAway, Vector3.Dot(puff.Outward, away) / range);
             if (!(opacity > 0) || range * scale >= far)
                 continue;
 

@@ -36,7 +36,11 @@ public sealed class AirframeTests : IDisposable
         Assert.All(airframe.AileronsLeft, aileron => Assert.True(aileron.Position.X < 0));
         Assert.Equal(airframe.AileronsLeft.Length, airframe.AileronsRight.Length);
 
-        SceneObject[] raised = [.. airframe.AileronsLeft, .. airframe.AileronsRight, .. airframe.ElevatorsLeft, .. airframe.ElevatorsRight, .. airframe.SpoilersLeft, .. airframe.SpoilersRight];
+        SceneObject[] raised =
+        [
+            .. airframe.AileronsLeft, .. airframe.AileronsRight, .. airframe.ElevatorsLeft, .. airframe.ElevatorsRight,
+            .. airframe.SpoilersLeft, .. airframe.SpoilersRight,
+        ];
         Assert.All(raised, surface => Assert.True(TrailingEdgeMove(surface, Airframe.SurfaceAxis).Y > 0, surface.Path));
         Assert.All(airframe.Rudders, rudder => Assert.True(TrailingEdgeMove(rudder, Airframe.RudderAxis).X > 0, rudder.Path));
     }
@@ -91,7 +95,9 @@ public sealed class AirframeTests : IDisposable
         var livery = airframe.Material.Texture!;
         var skin = airframe.Meshes[0].Require<MeshRenderer>().Mesh.Data;
         var lit = skin.Indices.Chunk(3)
-            .Select(corners => (Place: corners.Aggregate(Vector3.Zero, (sum, i) => sum + skin.Positions[i] / 3), Uv: corners.Aggregate(Vector2.Zero, (sum, i) => sum + skin.Uvs[i] / 3)))
+            .Select(corners => (
+                Place: corners.Aggregate(Vector3.Zero, (sum, i) => sum + skin.Positions[i] / 3),
+                Uv: corners.Aggregate(Vector2.Zero, (sum, i) => sum + skin.Uvs[i] / 3)))
             .Where(middle => livery.Pixels[(int)(middle.Uv.Y * livery.Height) * livery.Width + (int)(middle.Uv.X * livery.Width)].A < 128)
             .Select(middle => middle.Place).ToArray();
 

@@ -36,7 +36,9 @@ public sealed class FuzzTests : IDisposable
     {
         var target = Target("settings");
         fuzzer.Try(target, seed: 1);
-        Assert.Equal((Verdict.Sound, ""), fuzzer.Judge(target, Settings.FileName, text => Regex.Replace(text, @"(?<=WIND_SPEED"": )\d+", $"{int.MaxValue}")));
+        Assert.Equal(
+            (Verdict.Sound, ""),
+            fuzzer.Judge(target, Settings.FileName, text => Regex.Replace(text, @"(?<=WIND_SPEED"": )\d+", $"{int.MaxValue}")));
     }
 
     public void Dispose() => fuzzer.Dispose();

@@ -46,7 +46,8 @@ public sealed class ScreenShotTests : IDisposable
         Assert.Contains(Written, path => path.StartsWith("ScreenShots/iOS iPad Pro/iOS iPad Pro_2732x2048_"));
         Assert.All(Written, path =>
         {
-            var (picture, name) = (Read(path), Regex.Match(path, @"^ScreenShots/(.+)/\1_(\d+x\d+)_\d{4}-\d\d-\d\d___\d\d-\d\d-\d\d\.\d{4}\.png$"));
+            var picture = Read(path);
+            var name = Regex.Match(path, @"^ScreenShots/(.+)/\1_(\d+x\d+)_\d{4}-\d\d-\d\d___\d\d-\d\d-\d\d\.\d{4}\.png$");
             Assert.Equal(name.Groups[2].Value, $"{picture.Width}x{picture.Height}");
             Assert.Equal(Rgb, File.ReadAllBytes(path)[PngColorTypeAt]);
             Assert.InRange(Vector4.Distance(crate, At(picture, 0.5f, 0.5f)) + Vector4.Distance(sky, At(picture, 0.5f, 0.75f)), 0, 0.1f);

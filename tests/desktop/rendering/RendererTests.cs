@@ -109,7 +109,8 @@ public sealed class RendererTests : IDisposable
         Wall(Color.White, 1).Material!.Set("_Tiling", Vector2.Zero).Set("_Offset", new Vector2(0.25f, 0)).Texture = halves;
         Assert.Equal(Red, Middle());
 
-        Wall(Color.White, 0.5f).Material = new Material("Plain", "Sprite") { Texture = halves, Color = Color.White, Order = 1 }.Set("_Offset", new Vector2(0.25f, 0));
+        Wall(Color.White, 0.5f).Material = new Material("Plain", "Sprite") { Texture = halves, Color = Color.White, Order = 1 }
+            .Set("_Offset", new Vector2(0.25f, 0));
         Assert.InRange(Middle().G, 240, 255);
     }
 
@@ -126,7 +127,12 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(Middle().G, 1, sunlit * 0.75);
 
         static void Slab(Vector3 place) => new SceneObject("Slab") { Position = place, EulerAngles = new(90, 0, 0), LocalScale = new(6) }
-            .Add(new MeshRenderer { Mesh = Shapes.UnitQuad, Material = new("Grey", "Lit") { Color = Color.White.Shaded(0.5f) }, CastsShadows = true });
+            .Add(new MeshRenderer
+            {
+                Mesh = Shapes.UnitQuad,
+                Material = new("Grey", "Lit") { Color = Color.White.Shaded(0.5f) },
+                CastsShadows = true,
+            });
     }
 
     [Theory]
@@ -149,7 +155,9 @@ public sealed class RendererTests : IDisposable
     {
         game.World.Quality.Level = 4;
         var behindAndAbove = Wall(Red, -10);
-        (behindAndAbove.Node.Position, behindAndAbove.Node.LocalScale, behindAndAbove.Material!.TwoSided) = (new(4, 4, -10), new(5), true);
+        behindAndAbove.Node.Position = new(4, 4, -10);
+        behindAndAbove.Node.LocalScale = new(5);
+        behindAndAbove.Material!.TwoSided = true;
         studio.Graphics.Render(camera, game.World.Lighting.Reflection = new(32));
 
         var mirror = Wall(Black, 1);
@@ -207,7 +215,11 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>A flat colour that fills the view at that distance.</summary>
-    static MeshRenderer Wall(Color color, float distance) => new SceneObject("Wall") { Position = new(0, 0, distance), LocalScale = new(4 * Math.Abs(distance)) }
+    static MeshRenderer Wall(Color color, float distance) => new SceneObject("Wall")
+    {
+        Position = new(0, 0, distance),
+        LocalScale = new(4 * Math.Abs(distance)),
+    }
         .Add(new MeshRenderer { Mesh = Shapes.UnitQuad, Material = new("Flat", "Sprite") { Color = color } });
 
     Color32 Middle() => studio.Capture(game, Size, Size).Pixels[(Size + 1) * Size / 2];

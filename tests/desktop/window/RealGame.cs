@@ -58,7 +58,8 @@ public sealed class RealGame : IDisposable
         return this;
     }
 
-    public RealGame WaitUntil(Func<bool> condition, float limitSeconds = DefaultLimitSeconds, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public RealGame WaitUntil(
+        Func<bool> condition, float limitSeconds = DefaultLimitSeconds, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(PollMilliseconds))
             if (process!.HasExited || clock.Elapsed.TotalSeconds > limitSeconds)

@@ -13,7 +13,11 @@ public sealed class VirtualScreen : IDisposable
     public VirtualScreen(string folder, int width, int height)
     {
         (Width, Height, pixelFile) = (width, height, Path.Combine(folder, "Xvfb_screen0"));
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder, "-nolisten", "tcp", "-noreset", "-nocursor"];
+        string[] arguments =
+        [
+            "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder, "-nolisten", "tcp", "-noreset",
+            "-nocursor",
+        ];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         server.BeginErrorReadLine();
         Display = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start"));
@@ -26,7 +30,11 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Runs xdotool and gives what it printed.</summary>
     public string Do(string command)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } })!;
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", command)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Display },
+        })!;
         var printed = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         return printed.Trim();

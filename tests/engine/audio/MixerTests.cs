@@ -71,7 +71,12 @@ public sealed class MixerTests : TestWorld
     [Fact]
     public void A_loop_can_leave_out_its_opening()
     {
-        var source = Source(new("bang, then hum", Rate, 0.2f, () => [.. Enumerable.Range(0, Rate / 5).Select(i => i < Rate / 10 ? 0.6f : 0.1f)]) { RepeatsFrom = 0.11f });
+        var source = Source(
+            new("bang, then hum", Rate, 0.2f, () => [.. Enumerable.Range(0, Rate / 5).Select(i => i < Rate / 10 ? 0.6f : 0.1f)])
+            {
+                RepeatsFrom =
+                0.11f
+            });
         source.Loop = true;
         source.Play();
         Assert.InRange(Record(0.3f).Left.Max(), 0.6f, 0.7f);
@@ -101,7 +106,12 @@ public sealed class MixerTests : TestWorld
     /// <summary>100 Hz at half of full scale, in a loop short enough to come round often.</summary>
     static SoundSource Hum()
     {
-        var source = Source(new("hum", Rate, 0.1f, () => [.. Enumerable.Range(0, Rate / 10).Select(i => 0.5f * MathF.Cos(MathF.Tau * 100 * i / Rate))]) { IsSteady = true });
+        var source = Source(
+            new("hum", Rate, 0.1f, () => [.. Enumerable.Range(0, Rate / 10).Select(i => 0.5f * MathF.Cos(MathF.Tau * 100 * i / Rate))])
+            {
+                IsSteady =
+                true
+            });
         source.Loop = true;
         source.Play();
         return source;

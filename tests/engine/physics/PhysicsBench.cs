@@ -20,7 +20,9 @@ public abstract class PhysicsBench : TestWorld
         tile.Add(new RigidBody { IsKinematic = true });
         return tile.Add(new MeshCollider
         {
-            Mesh = MeshBuilder.Deferred("Tile", mesh => mesh.Grid(cells, cells, (x, z) => new Vector3(x - cells / 2f, 0, z - cells / 2f) * (size / cells))),
+            Mesh = MeshBuilder.Deferred(
+                "Tile",
+                mesh => mesh.Grid(cells, cells, (x, z) => new Vector3(x - cells / 2f, 0, z - cells / 2f) * (size / cells))),
         });
     }
 

@@ -22,7 +22,9 @@ public class UiLayoutTests : UiBench
     public void Anchored_and_local_position_follow_each_other_and_offsets_move_one_edge()
     {
         var rect = Box(Screen, 0, 0, 0, 0).Require<UiRect>();
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Anchor.BottomLeft, Anchor.TopRight, Anchor.BottomLeft);
+        rect.AnchorMin = Anchor.BottomLeft;
+        rect.AnchorMax = Anchor.TopRight;
+        rect.Pivot = Anchor.BottomLeft;
         rect.AnchoredPosition = new(618, 0);
         Assert.Equal(new(-382, -500, 0), rect.Node.LocalPosition);
 

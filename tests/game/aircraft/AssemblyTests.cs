@@ -10,13 +10,17 @@ public class AssemblyTests
         var creator = aircraft.Require<KxAircraftCreator>();
         var (panel, tip) = (aircraft.AddChild(name), aircraft.AddChild("[light_green]001", new(5, 1, 0)));
         panel.Add(new MeshRenderer { Mesh = MeshBuilder.Deferred("Panel", mesh => mesh.Box(default, new(0.2f, 0.1f, 0.01f))) });
-        (creator.lstEnginesVetor, creator.lstCockpitPanelVetor, creator.lstLightsVetor) = ([], [panel], [tip]);
+        creator.lstEnginesVetor = [];
+        creator.lstCockpitPanelVetor = [panel];
+        creator.lstLightsVetor = [tip];
 
         creator.install();
         var gauge = Assert.Single(panel.Children);
         Assert.Equal(template + "(Clone)", gauge.Name);
         Assert.Equal(0, Vector2.Distance(new(0.2f, 0.1f), gauge.Require<UiRect>().Size * gauge.Scale.AsVector2()), 1e-4);
         Assert.Null(panel.Get<MeshRenderer>());
-        Assert.Equal([("LIGHT_GREEN", false), ("LIGHT_BLINK", true)], tip.Children.Select(light => (light.Name, light.GetInChildren<LightBlinking>()!.isStrobe)));
+        Assert.Equal(
+            [("LIGHT_GREEN", false), ("LIGHT_BLINK", true)],
+            tip.Children.Select(light => (light.Name, light.GetInChildren<LightBlinking>()!.isStrobe)));
     }
 }

@@ -10,7 +10,10 @@ public class EffectsTests
         field.Fly(8, () => field.Pilot.SetThrottle(1));
 
         var engine = field.Game.Find<KxEngine>();
-        Assert.Equal([stage1, stage2, 0, pitch], [engine.Stage1.Volume, engine.Stage2.Volume, engine.Far.Volume, engine.Stage1.Pitch], (a, b) => Math.Abs(a - b) < 0.02f);
+        Assert.Equal(
+            [stage1, stage2, 0, pitch],
+            [engine.Stage1.Volume, engine.Stage2.Volume, engine.Far.Volume, engine.Stage1.Pitch],
+            (a, b) => Math.Abs(a - b) < 0.02f);
     }
 
     [Fact]
@@ -18,7 +21,8 @@ public class EffectsTests
     {
         using var field = new ProvingGround("cezna_172");
         var propeller = field.Game.Find<HeliceChangeFade>();
-        (float, float) Alphas() => (MathF.Round(propeller.renderHelice.Material!.Color.A, 2), MathF.Round(propeller.renderSpin[0].Material!.Color.A, 2));
+        (float, float) Alphas() =>
+            (MathF.Round(propeller.renderHelice.Material!.Color.A, 2), MathF.Round(propeller.renderSpin[0].Material!.Color.A, 2));
         Assert.Equal((1, 0), Alphas());
         field.Fly(6, () => field.Pilot.SetThrottle(1));
         Assert.Equal((0.1f, 0.9f), Alphas());

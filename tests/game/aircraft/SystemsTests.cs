@@ -6,7 +6,9 @@ public class SystemsTests
     public void The_gear_runs_one_cycle_for_a_press_and_bears_only_when_down()
     {
         using var field = Airborne("embrar_190");
-        var (game, gear, wheels) = (field.Game, field.Game.Find<GearManager>(), field.Aircraft.wheelsManager);
+        var game = field.Game;
+        var gear = field.Game.Find<GearManager>();
+        var wheels = field.Aircraft.wheelsManager;
         (int, bool, float) Gear() => (gear.GEAR_STATE, wheels.gearDown, MathF.Round(Clip(field, "Gear").NormalizedTime));
 
         game.Press(Key.G).Run(2).Press(Key.G);
@@ -104,7 +106,8 @@ public class SystemsTests
     [Theory]
     [InlineData("delta_sst", Key.Right, 0, 1, 0, 0), InlineData("fighter_15", Key.Left, 1, 0, 0, 0)]
     [InlineData("drone_v", Key.Right, 0, 0, 0.3f, 0.3f), InlineData("drone_v", Key.Down, 0, 0, 0.3f, -0.3f)]
-    public void Elevons_and_a_V_tail_also_move_with_the_other_axes(string airplane, Key key, float leftElevator, float rightElevator, float leftRudder, float rightRudder)
+    public void Elevons_and_a_V_tail_also_move_with_the_other_axes(
+        string airplane, Key key, float leftElevator, float rightElevator, float leftRudder, float rightRudder)
     {
         using var field = new ProvingGround(airplane);
         var hub = field.Aircraft.airplaneController;

@@ -21,7 +21,11 @@ public class CameraRigTests
         using var game = GameDriver.InFlight("boing_777");
         var camera = game.Find<GameCamera>().gameCamera;
         var model = game.Aircraft.Node.Child("_model");
-        (float FieldOfView, float Near, int PartsDrawn) Outside() => (camera.FieldOfView, camera.Near, model.GetAllInChildren<MeshRenderer>().Count(part => part.Enabled && part.Node.GetInParents<LightBlinking>() is null));
+        (float FieldOfView, float Near, int PartsDrawn) Outside() =>
+            (
+                camera.FieldOfView,
+                camera.Near,
+                model.GetAllInChildren<MeshRenderer>().Count(part => part.Enabled && part.Node.GetInParents<LightBlinking>() is null));
         var outside = Outside();
 
         foreach (var view in game.ViewNames.Concat(Enumerable.Reverse(game.ViewNames)))

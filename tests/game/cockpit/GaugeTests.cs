@@ -61,7 +61,9 @@ public class GaugeTests
     public void Tape_labels_stand_at_their_values(int knots, float metres, string speeds, string altitudes)
     {
         using var game = GameDriver.InFlight("boing_777");
-        (game.Aircraft.Enabled, game.Aircraft.IAS, game.Aircraft.altimeterAltitude) = (false, knots, metres);
+        game.Aircraft.Enabled = false;
+        game.Aircraft.IAS = knots;
+        game.Aircraft.altimeterAltitude = metres;
         var display = game.Run(0.3f).Find<TapeGauge>();
         static string Read(Text[] labels) => string.Join(' ', labels.Take(4).Select(label => $"{label.Value}@{label.Node.LocalPosition.Y:0}"));
 

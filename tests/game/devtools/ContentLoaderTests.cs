@@ -13,7 +13,8 @@ public sealed class ContentLoaderTests : IDisposable
         ["absolute"] = (() => Zip(("/escape.toml", "")), "leaves the archive", true),
         ["backslashes"] = (() => Zip((@"Cities\..\..\escape.toml", "")), "leaves the archive", true),
         ["shader"] = (() => Zip(("Shaders/Lit.glsl", "")), "neither a definition nor a picture", true),
-        ["bomb"] = (() => Zip([.. "abc".Select(name => (name + ".txt", new string(' ', ContentArchive.MostUnpackedBytes / 2)))]), "unpacks to more", true),
+        ["bomb"] =
+            (() => Zip([.. "abc".Select(name => (name + ".txt", new string(' ', ContentArchive.MostUnpackedBytes / 2)))]), "unpacks to more", true),
         ["swarm"] = (() => Zip([.. Enumerable.Range(0, ContentArchive.MostFiles + 1).Select(number => (number + ".txt", ""))]), "entries", true),
         ["cut short"] = (() => Zip((CityFile, "# A city"))[..^30], "", true),
         ["another city"] = (() => Zip(("Cities/paris.toml", "")), "does not hold it", false),
@@ -39,7 +40,9 @@ public sealed class ContentLoaderTests : IDisposable
     {
         var own = game.World.Resources.Load<Template>(ResourcePaths.Aircraft(Trainer)).Create().Require<KxAircraftCreator>();
         own.Node.DestroyNow();
-        server.Supply(game).Serve(City, Edited(City, CityFile, "KTEB", "KNEW")).Serve(Trainer, Edited(Trainer, $"Aircraft/{Trainer}.toml", "display_name = \"", "display_name = \"Served "));
+        server.Supply(game)
+            .Serve(City, Edited(City, CityFile, "KTEB", "KNEW"))
+            .Serve(Trainer, Edited(Trainer, $"Aircraft/{Trainer}.toml", "display_name = \"", "display_name = \"Served "));
 
         var loader = new SceneObject("Loader").Add<LoadAirplaneBundle>();
         game.Step();
@@ -48,7 +51,9 @@ public sealed class ContentLoaderTests : IDisposable
         Assert.Equal(["esse codigo nao deveria existir."], game.TakeErrors());
         Assert.Same(loader.terrain, game.Find<TerrainScript>().Node);
         Assert.Equal("asphalt_old", loader.terrain!.Child("KNEW/Taxiways").Require<Renderer>().Material!.Name);
-        Assert.All(loader.terrain.Child("newyork_terrain").GetAllInChildren<Renderer>(), tile => Assert.NotNull(tile.Material!.GetTexture("_WaterTexture")));
+        Assert.All(
+            loader.terrain.Child("newyork_terrain").GetAllInChildren<Renderer>(),
+            tile => Assert.NotNull(tile.Material!.GetTexture("_WaterTexture")));
 
         var aircraft = game.World.Require(Trainer + "(Clone)");
         Assert.StartsWith("Served ", aircraft.Require<AircraftInfo>().aircraftName);
@@ -129,10 +134,12 @@ public sealed class ContentLoaderTests : IDisposable
         Assert.Equal([error], game.TakeErrors());
     }
 
-    static byte[] Zip(params (string Path, string Text)[] files) => new ContentArchive(files.ToDictionary(file => file.Path, file => Encoding.UTF8.GetBytes(file.Text))).Pack();
+    static byte[] Zip(params (string Path, string Text)[] files) =>
+        new ContentArchive(files.ToDictionary(file => file.Path, file => Encoding.UTF8.GetBytes(file.Text))).Pack();
 
     static string LandLines(string forest) =>
-        string.Join('\n', LoadAirplaneBundle.SlotsOf(new("Land", TerrainScript.TerrainShader)).Select(slot => $"tile3/{slot}/{(slot == "_Forest" ? forest : "farm")}"));
+        string.Join('\n', LoadAirplaneBundle.SlotsOf(new("Land", TerrainScript.TerrainShader))
+            .Select(slot => $"tile3/{slot}/{(slot == "_Forest" ? forest : "farm")}"));
 
     byte[] Edited(string key, string path, string old, string replacement)
     {
@@ -155,7 +162,9 @@ public sealed class ContentLoaderTests : IDisposable
     {
         var town = new SceneObject("Town");
         var tiles = town.AddChild("town_Terrain");
-        var (land, water, road) = (Part(tiles, "tile3", "Land", TerrainScript.TerrainShader), Part(tiles, "sea", "Water", TerrainScript.WaterShader), Part(town, "road01", "Road", "Lit"));
+        var land = Part(tiles, "tile3", "Land", TerrainScript.TerrainShader);
+        var water = Part(tiles, "sea", "Water", TerrainScript.WaterShader);
+        var road = Part(town, "road01", "Road", "Lit");
         town.Add<LoadAirplaneBundle>().ReloadChildrenMaterials(map, town, "Town");
         return (land.Material!, water.Material!, road.Material!);
 

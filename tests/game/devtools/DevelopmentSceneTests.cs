@@ -23,7 +23,8 @@ public sealed class DevelopmentSceneTests
         using var game = DevelopmentPictures.Start(new(), scene).SkipFlyIn();
         Assert.True(game.Aircraft.grounded);
         Assert.True(game.Find<ShadowManager>().Node.Require<Renderer>().Enabled);
-        game.Click("PauseButton").Click("Resume").Drag("ThrottleLever", 1).RunUntil(() => game.Aircraft.IAS > 60, limitSeconds: 60).Press(Key.Down, 1).Run(3);
+        game.Click("PauseButton").Click("Resume").Drag("ThrottleLever", 1)
+            .RunUntil(() => game.Aircraft.IAS > 60, limitSeconds: 60).Press(Key.Down, 1).Run(3);
         Assert.False(game.Find<KxDestroyAircraft>().isDestroyed);
         Assert.InRange(game.Aircraft.altimeterAltitude, 3, 100);
         game.Wreck().Run(3);
@@ -47,7 +48,10 @@ public sealed class DevelopmentSceneTests
     {
         using var game = new GameDriver().Open("ProfilingScene").SkipFlyIn().Wreck().Revive();
         var aircraft = game.Aircraft;
-        SceneObject[] switched = [.. new[] { "HUD(Clone)", "Sky Dome", DebugScript.CityName, "_model", "Joystick", "AircraftShadow(Clone)" }.Select(game.World.Require)];
+        SceneObject[] switched =
+        [
+            .. new[] { "HUD(Clone)", "Sky Dome", DebugScript.CityName, "_model", "Joystick", "AircraftShadow(Clone)" }.Select(game.World.Require),
+        ];
 
         var height = game.Click("SwitchUI").Run(0.1f).Aircraft.Node.Position.Y;
         Assert.Equal(height, game.Run(3).Aircraft.Node.Position.Y, tolerance: 0.01f);

@@ -19,7 +19,9 @@ public sealed class FreeFlightTests
 
         game.Click("ButtonPlay");
         var mission = KxGameManager.currentMission!;
-        Assert.Equal(("Mission_00_sydney", "YSBK 11C", "sydney", "YSSY 16R"), (mission.name, mission.originRunway, mission.destCity, mission.destRunway));
+        Assert.Equal(
+            ("Mission_00_sydney", "YSBK 11C", "sydney", "YSSY 16R"),
+            (mission.name, mission.originRunway, mission.destCity, mission.destRunway));
         Assert.Equal("sydney", SettingsStore.GetLastCity());
     }
 

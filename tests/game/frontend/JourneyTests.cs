@@ -15,7 +15,9 @@ public sealed class JourneyTests
 
         Assert.Equal(("inline_109", "New York - 02"), (game.Airplane, game.PlayCaption));
         Assert.Same(game.Menu.doneMissionSprite, game.Missions[0].myFrame.Sprite);
-        Assert.Equal([MissionStatus.Completed, MissionStatus.Unlocked, MissionStatus.Locked], game.Missions.Take(3).Select(mission => mission.missionStatus));
+        Assert.Equal(
+            [MissionStatus.Completed, MissionStatus.Unlocked, MissionStatus.Locked],
+            game.Missions.Take(3).Select(mission => mission.missionStatus));
     }
 
     [Fact]

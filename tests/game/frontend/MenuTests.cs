@@ -68,7 +68,8 @@ public sealed class MenuTests
         Assert.True(city.Rect.AnchoredPosition.X > 0, "the strip is scrolled");
         Assert.Equal((-39, edge.Right - 39, game.World.Device.ScreenWidth), (edge.Left, missions.Left, missions.Right));
 
-        static (int Left, int Right) Sides(UiRect rect) => ((int)MathF.Round(rect.ToScreen(rect.Box.Min).X), (int)MathF.Round(rect.ToScreen(rect.Box.Max).X));
+        static (int Left, int Right) Sides(UiRect rect) =>
+            ((int)MathF.Round(rect.ToScreen(rect.Box.Min).X), (int)MathF.Round(rect.ToScreen(rect.Box.Max).X));
     }
 
     [Fact]

@@ -13,7 +13,9 @@ public sealed class ShowroomTests
     {
         using var game = GameDriver.InMenu().ChooseAirplane(group, airplane);
         var aircraft = Assert.Single(game.World.FindAll<AircraftInfo>());
-        var (place, cameras, shots) = (aircraft.Node.Position, game.Find<CameraAnimationController>(), new HashSet<Type>());
+        var place = aircraft.Node.Position;
+        var cameras = game.Find<CameraAnimationController>();
+        var shots = new HashSet<Type>();
         Assert.Equal(size, aircraft.aircraftSize * aircraft.Node.LocalScale.X, 0.01f);
         var camera = Assert.Single(game.World.FindAll<Camera>(), camera => camera.Enabled);
 

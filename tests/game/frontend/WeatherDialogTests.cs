@@ -76,7 +76,9 @@ public sealed class WeatherDialogTests
 
         game.Click("LocalTime");
 
-        Assert.Equal($"{shown} 40 JULY 04 2031", string.Join(' ', new[] { "HOUR", "AMPM", "MINUTE", "MONTH", "DAY", "YEAR" }.Select(field => Shown(game, field))));
+        Assert.Equal(
+            $"{shown} 40 JULY 04 2031",
+            string.Join(' ', new[] { "HOUR", "AMPM", "MINUTE", "MONTH", "DAY", "YEAR" }.Select(field => Shown(game, field))));
     }
 
     static GameDriver DialogWith(params (string Key, int Value)[] stored)

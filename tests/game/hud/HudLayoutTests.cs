@@ -31,7 +31,9 @@ public class HudLayoutTests
     static void AssertUsable(GameDriver game, SceneObject part)
     {
         var screen = new Rect(0, 0, game.World.Device.ScreenWidth, game.World.Device.ScreenHeight);
-        Assert.All(part.GetAllInChildren<Text>(), text => Assert.True(text.FittedSize >= SmallestLegibleUnits, $"'{text.Value}' shrank to {text.FittedSize}"));
+        Assert.All(
+            part.GetAllInChildren<Text>(),
+            text => Assert.True(text.FittedSize >= SmallestLegibleUnits, $"'{text.Value}' shrank to {text.FittedSize}"));
         foreach (var control in part.GetAllInChildren<Widget>().Where(control => control.Enabled))
         {
             foreach (var share in (Vector2[])[new(0.05f, 0.05f), new(0.95f, 0.05f), new(0.05f, 0.95f), new(0.95f, 0.95f)])

@@ -41,7 +41,9 @@ public class PanelTests
         using var game = Seat.Airborne("bart_g58").Click("controls").Run(3);
         var (panel, detents) = (game.OnHud<HUDControl>(), game.Find<FlapManager>().flaps);
         Assert.Equal("BREAK", panel.breakName.Value);
-        Assert.Equal(["0", .. detents.Skip(1).Select(degrees => degrees.ToText())], panel.lblsFlap.Where(label => label.Node.Shown).Select(label => label.Value));
+        Assert.Equal(
+            ["0", .. detents.Skip(1).Select(degrees => degrees.ToText())],
+            panel.lblsFlap.Where(label => label.Node.Shown).Select(label => label.Value));
         Assert.Equal(6, Lit());
 
         game.Press(Key.G).RunUntil(() => Lit() == 0 && panel.gearSlider.Value == 1);
@@ -79,7 +81,9 @@ public class PanelTests
         game.Click("Speed/More").Click("Altitude/More").Hold("Climb/More", 6);
         for (var press = 0; press < 10; press++)
             game.Click("Heading/More");
-        Assert.Equal([speed + 10, heading + 10, altitude + 100, 3000], new[] { panel.IAS, panel.heading, panel.altitude, panel.verticalSpeed }.Select(display => display.n));
+        Assert.Equal(
+            [speed + 10, heading + 10, altitude + 100, 3000],
+            new[] { panel.IAS, panel.heading, panel.altitude, panel.verticalSpeed }.Select(display => display.n));
 
         game.Run(90);
         Assert.Equal(heading + 10, game.Aircraft.Node.EulerAngles.Y, 3f);

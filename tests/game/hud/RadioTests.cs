@@ -9,7 +9,9 @@ public class RadioTests
         var callSign = game.Find<AircraftInfo>().aircraftName;
         game.Click("comms").Click("AtcSwitch");
         Assert.Equal($"Ask for take off clearance | {callSign} ready to takeoff", game.AnswerRadio());
-        Assert.Equal($"{callSign} cleared to takeoff runway 4L climb and maintain desired altitude. | Acknowledge last transmission", game.AnswerRadio());
+        Assert.Equal(
+            $"{callSign} cleared to takeoff runway 4L climb and maintain desired altitude. | Acknowledge last transmission",
+            game.AnswerRadio());
         game.Click("AtcSwitch").Click("AtcSwitch");
         Assert.Throws<TimeoutException>(() => game.Reach("RadioAnswer"));
     }

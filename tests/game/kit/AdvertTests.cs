@@ -70,7 +70,9 @@ public sealed class AdvertTests : IDisposable
     [InlineData(2048, 1536, 264, 148)]
     public void A_network_banner_pushes_a_canvas_down_until_the_kit_is_asked_for_one(int width, int height, float dpi, float bannerPixels)
     {
-        (game.World.Device.ScreenWidth, game.World.Device.ScreenHeight, game.World.Device.ScreenDpi) = (width, height, dpi);
+        game.World.Device.ScreenWidth = width;
+        game.World.Device.ScreenHeight = height;
+        game.World.Device.ScreenDpi = dpi;
         var canvas = new SceneObject("Screen").Add<Canvas>();
         var content = canvas.Node.AddChild("Content").Add<UiRect>();
         canvas.Node.Add<KxCanvasResizer>();

@@ -93,11 +93,15 @@ public sealed class SceneChangeTests
     [InlineData(SceneNames.Loading, 30, 8, 3072, 512, 1920, 1080, 5)]
     [InlineData(SceneNames.Loading, 30, 2, 1024, 256, 1280, 720, 1)]
     [InlineData(SceneNames.Loading, 30, 1, 512, 256, 800, 480, 0)]
-    public void The_first_scene_suits_an_automatic_quality_to_the_device(string scene, int shaders, int processors, int memory, int graphics, int width, int height, int level)
+    public void The_first_scene_suits_an_automatic_quality_to_the_device(
+        string scene, int shaders, int processors, int memory, int graphics, int width, int height, int level)
     {
         using var game = new GameDriver(Platform.Android, quality: Quality.Automatic);
         var device = game.World.Device;
-        (device.ShaderLevel, device.ProcessorCount, device.SystemMemoryMegabytes, device.GraphicsMemoryMegabytes) = (shaders, processors, memory, graphics);
+        device.ShaderLevel = shaders;
+        device.ProcessorCount = processors;
+        device.SystemMemoryMegabytes = memory;
+        device.GraphicsMemoryMegabytes = graphics;
         (device.ScreenWidth, device.ScreenHeight) = (width, height);
 
         game.Open(scene);

@@ -48,7 +48,9 @@ public class FinishTests
     {
         using var game = GameDriver.InFlight("fighter_15", mission: TwoCityMission).Wreck().Revive().Drag("ThrottleLever", 0.6f).Run(1).ChangeCity();
         var manager = game.Find<KxGameManager>();
-        var (place, knots, throttle) = (manager.terrain.Position, game.Aircraft.IAS, game.Hub().throttle);
+        var place = manager.terrain.Position;
+        var knots = game.Aircraft.IAS;
+        var throttle = game.Hub().throttle;
         Assert.Equal(12, game.Find<Sky>().Hour);
 
         game.Drag("ThrottleLever", 0).Run(10).Wreck().Press(Key.Escape).Click("Restart").Run(1);

@@ -9,7 +9,8 @@ public class FlightManagerTests
     [InlineData("cezna_172", "Mission_01_newyork", "KJFK 9", "newyork", "KLGA 22", "runway 'KJFK 9'")]
     [InlineData("cezna_172", "Mission_01_newyork", "KJFK 4L", "newyork", "KLGA 9", "runway 'KLGA 9'")]
     [InlineData("zeppelin", "Mission_01_newyork", "KJFK 4L", "newyork", "KLGA 22", "Aircraft/zeppelin")]
-    public void A_mission_with_something_missing_says_what_and_returns_to_the_menu(string airplane, string name, string from, string city, string to, string missing)
+    public void A_mission_with_something_missing_says_what_and_returns_to_the_menu(
+        string airplane, string name, string from, string city, string to, string missing)
     {
         using var game = new GameDriver { StopOnError = false };
         MenuController.citiesDefinitions = Records.Cities(game.World.Resources);
@@ -39,7 +40,9 @@ public class FlightManagerTests
         var (route, pilot) = (manager.waypointsGenerator, new MissionPilot(game, manager));
 
         pilot.FlyUntil(() => route.currentRingIndex == 8);
-        Assert.All(route.rings.Index(), ring => Assert.InRange(Vector3.Distance(ring.Item.Node.Position, route.InWorld(route.ringsPositions[8 + ring.Index].Planned)), 0, 1));
+        Assert.All(
+            route.rings.Index(),
+            ring => Assert.InRange(Vector3.Distance(ring.Item.Node.Position, route.InWorld(route.ringsPositions[8 + ring.Index].Planned)), 0, 1));
         Assert.Equal(
             [$"{(int)route.ringsPositions[9].distance / 1000} km", $"{(int)route.ringsPositions[10].distance / 1000} km", "", "", ""],
             route.rings.Select(ring => ring.Node.Require<RingDescription>().textMeshValor.Value));

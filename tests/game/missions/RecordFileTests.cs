@@ -13,8 +13,12 @@ public class RecordFileTests
             <City><displayName="<b> = "B" "/><id="1"/><id="+2"/></City>
             <City><name="never closed"/>
             """);
-        Assert.Equal([("a", -12505f, true, "", 0), ("", 0, false, "<b> = \"B\" ", 2)], cities.Select(city => (city.name, city.top, city.owned, city.displayName, city.id)));
-        Assert.Equal([false, true], Read<DefinitionAirport>("""<A><missionEnabled=" TRUE"/></A><A><missionEnabled="true"/></A>""").Select(airport => airport.missionEnabled));
+        Assert.Equal(
+            [("a", -12505f, true, "", 0), ("", 0, false, "<b> = \"B\" ", 2)],
+            cities.Select(city => (city.name, city.top, city.owned, city.displayName, city.id)));
+        Assert.Equal(
+            [false, true],
+            Read<DefinitionAirport>("""<A><missionEnabled=" TRUE"/></A><A><missionEnabled="true"/></A>""").Select(airport => airport.missionEnabled));
         Assert.Empty(Read<DefinitionCity>("<City>"));
     }
 

@@ -48,7 +48,9 @@ public class RoutePlanTests
     public void A_route_rolls_climbs_cruises_level_and_comes_down_at_half_the_climb_angle()
     {
         var airplane = new DefinitionAirplane { distanceToTakeoff = 1500, flyingAltitude = 600, climbRate = 6, turnRadius = 3500 };
-        var (northward, southward, landing) = (Angles.Euler(0, -90, 0), Angles.Euler(0, 90, 0), new Vector3(9000, 0, 0));
+        var northward = Angles.Euler(0, -90, 0);
+        var southward = Angles.Euler(0, 90, 0);
+        var landing = new Vector3(9000, 0, 0);
         var plan = new RoutePlan(airplane, default, Quaternion.Identity, 600);
         plan.Roll(default, default, northward);
         plan.Climb(0);
@@ -57,6 +59,8 @@ public class RoutePlanTests
         plan.Land(landing, southward, withCruise: true);
         Assert.InRange(Vector3.Distance(plan.End, new(9000, 0, -1500)), 0, 1);
         Assert.All(plan.Points.Zip(plan.Points.Skip(1), Vector3.Distance), gap => Assert.InRange(gap, 590, 1250));
-        Assert.All(plan.Points.Where(point => point is { X: > 1, Y: > 1 and < 599 }), point => Assert.Equal(3, float.RadiansToDegrees(MathF.Atan2(point.Y, point.Z)), 0.01f));
+        Assert.All(
+            plan.Points.Where(point => point is { X: > 1, Y: > 1 and < 599 }),
+            point => Assert.Equal(3, float.RadiansToDegrees(MathF.Atan2(point.Y, point.Z)), 0.01f));
     }
 }

@@ -7,7 +7,8 @@ public sealed class WeatherTests
     [InlineData(24, 11, 1, CloudCoverage.Few, 5, 5000, false)]
     [InlineData(18.5f, 5, 2, CloudCoverage.Scattered, 10, 10000, true)]
     [InlineData(18.5f, 11, 3, CloudCoverage.Overcast, 10, 20000, false)]
-    public void The_stored_weather_sets_the_sky_the_clouds_and_the_city_lights(float hour, int month, int preset, CloudCoverage coverage, int clouds, float scale, bool day)
+    public void The_stored_weather_sets_the_sky_the_clouds_and_the_city_lights(
+        float hour, int month, int preset, CloudCoverage coverage, int clouds, float scale, bool day)
     {
         using var game = new GameDriver().SetWeather(hour, preset, month: month).StartFlight();
         var (sky, system) = (game.Find<Sky>(), game.Find<KxCloudSystem>());
@@ -20,7 +21,9 @@ public sealed class WeatherTests
             Assert.Equal(1006 + 6 * i, cloud.Position.Y, 0.01f);
             Assert.InRange(cloud.Position.OnMap().Length(), 149, 20_001);
         });
-        Assert.All(TerrainScript.MaterialsOf(game.Find<KxGameManager>().terrainParts), material => Assert.Equal(day, material.GetFloat("_DayNightTime") < 0.5f));
+        Assert.All(
+            TerrainScript.MaterialsOf(game.Find<KxGameManager>().terrainParts),
+            material => Assert.Equal(day, material.GetFloat("_DayNightTime") < 0.5f));
     }
 
     [Fact]
@@ -45,7 +48,9 @@ public sealed class WeatherTests
     {
         using var game = new GameDriver().SetWeather(clouds: 2).StartFlight().SkipFlyIn();
         var system = game.Find<KxCloudSystem>();
-        var (cloud, fog, aircraft) = (system.lstClouds[0], system.effectOnCamera!.Node, game.Aircraft.Node);
+        var cloud = system.lstClouds[0];
+        var fog = system.effectOnCamera!.Node;
+        var aircraft = game.Aircraft.Node;
         Assert.False(fog.IsShown);
 
         aircraft.Position = cloud.Require<BoxCollider>().WorldBounds.Center;
@@ -78,7 +83,11 @@ public sealed class WeatherTests
     {
         using var game = new GameDriver();
         var material = new Material("Ground", before);
-        new SceneObject("Terrain").Add<TerrainScript>().Node.AddChild("Parts").AddChild("Tile").Add(new MeshRenderer { Mesh = Shapes.UnitQuad, Material = material });
+        new SceneObject("Terrain")
+            .Add<TerrainScript>().Node
+            .AddChild("Parts")
+            .AddChild("Tile")
+            .Add(new MeshRenderer { Mesh = Shapes.UnitQuad, Material = material });
         game.Step();
         Assert.Equal((after, channel, keyword), (material.Shader, material.GetFloat("_Channel"), string.Concat(material.Keywords)));
     }

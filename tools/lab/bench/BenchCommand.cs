@@ -19,7 +19,9 @@ public sealed class BenchCommand : ILabCommand
 
     public bool Run(Arguments arguments)
     {
-        var (quality, frames, only) = (arguments.Integer("quality") ?? 3, Math.Max(arguments.Integer("frames") ?? 300, 1), arguments.Text("only"));
+        var quality = arguments.Integer("quality") ?? 3;
+        var frames = Math.Max(arguments.Integer("frames") ?? 300, 1);
+        var only = arguments.Text("only");
         arguments.Done();
 
         double menuSeconds, flightSeconds, stallSeconds;

@@ -41,18 +41,25 @@ sealed class BenchRun : IDisposable
         {
             LongestStall = TimeSpan.FromTicks(Math.Max(LongestStall.Ticks, (clock.Elapsed - lastFrame).Ticks));
             lastFrame = clock.Elapsed;
-            return clock.Elapsed.TotalSeconds < WaitLimitSeconds ? condition() : throw new TimeoutException($"The bench is stuck in '{Game.SceneName}'");
+            return clock.Elapsed.TotalSeconds < WaitLimitSeconds
+                ? condition()
+                : throw new TimeoutException($"The bench is stuck in '{Game.SceneName}'");
         });
     }
 
-    /// <summary>Prints one scene's figures. <paramref name="halfway"/> is done inside the middle frame, whose garbage is not counted as steady.</summary>
+    /// <summary>
+    /// Prints one scene's figures. <paramref name="halfway"/> is done inside the middle frame, whose garbage is not counted as steady.
+    /// </summary>
     public void Measure(string scene, int frames, Action? halfway = null)
     {
         for (var frame = 0; frame < WarmUpFrames; frame++)
             host.RunFrame(FrameSeconds);
 
         var floorMs = (floor ??= new(window)).Measure();
-        var (times, gameMs, allocated, processorBefore) = (new double[frames], 0.0, 0L, Environment.CpuUsage.TotalTime);
+        var times = new double[frames];
+        var gameMs = 0.0;
+        var allocated = 0L;
+        var processorBefore = Environment.CpuUsage.TotalTime;
         for (var frame = 0; frame < frames; frame++)
         {
             var start = Stopwatch.GetTimestamp();

@@ -35,7 +35,10 @@ sealed class Floor
     public Floor(GlWindow window)
     {
         var gl = window.Gl;
-        (this.window, program, texture, vertexArray) = (window, gl.CreateProgram(), gl.GenTexture(), gl.GenVertexArray());
+        this.window = window;
+        program = gl.CreateProgram();
+        texture = gl.GenTexture();
+        vertexArray = gl.GenVertexArray();
         foreach (var (stage, text) in new[] { (ShaderType.VertexShader, Corners), (ShaderType.FragmentShader, Reads) })
         {
             var shader = gl.CreateShader(stage);
@@ -48,7 +51,9 @@ sealed class Floor
         var noise = new byte[4 * TextureSize * TextureSize];
         new Random(1).NextBytes(noise);
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, TextureSize, TextureSize, 0, PixelFormat.Rgba, PixelType.UnsignedByte, noise);
+        gl.TexImage2D<byte>(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, TextureSize, TextureSize, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, noise);
         gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
         gl.GenerateMipmap(TextureTarget.Texture2D);
     }

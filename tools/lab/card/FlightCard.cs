@@ -38,6 +38,11 @@ public sealed record FlightCard(
 
         var book = field.Book;
         return new(airplane, MathF.Round(drift, 3), MathF.Round(takeOff.Knots), book.LiftoffKt, MathF.Round(top), book.TopKt, MathF.Round(turn),
-            MathF.Round(autopilot.Heading, 1), MathF.Round(autopilot.Altitude, 1), diverged, MathF.Round(takeOff.Metres), MathF.Round(landing.RollMetres), book.RunwayM);
+            MathF.Round(autopilot.Heading, 1),
+            MathF.Round(autopilot.Altitude, 1),
+            diverged,
+            MathF.Round(takeOff.Metres),
+            MathF.Round(landing.RollMetres),
+            book.RunwayM);
     }
 }

@@ -37,7 +37,8 @@ public sealed class ProvingGround : IDisposable
     public void Launch(float height, float knots, float pitch = 0, float bank = 0, float heading = 0)
     {
         (Aircraft.Node.Position, Aircraft.Node.EulerAngles) = (new(0, height, 0), new(-pitch, heading, -bank));
-        (Aircraft.myBody.Velocity, Aircraft.myBody.AngularVelocity) = (Aircraft.Node.Forward * knots / KxPlaneControl.KnotsPerMetrePerSecond, default);
+        Aircraft.myBody.Velocity = Aircraft.Node.Forward * knots / KxPlaneControl.KnotsPerMetrePerSecond;
+        Aircraft.myBody.AngularVelocity = default;
         Aircraft.grounded = Aircraft.wheelsManager.grounded = false;
         Pilot.HandsOff();
         Game.Step(2);
@@ -55,7 +56,8 @@ public sealed class ProvingGround : IDisposable
         for (var limit = Now + limitSeconds; !done(); Game.Step())
         {
             if (Wreck.isDestroyed || Now > limit)
-                throw new InvalidOperationException($"{(Wreck.isDestroyed ? "Wrecked" : "Out of time")} at {Pilot.Knots:F0} kt and {Pilot.Altitude:F0} m, waiting for {what}");
+                throw new InvalidOperationException(
+                    $"{(Wreck.isDestroyed ? "Wrecked" : "Out of time")} at {Pilot.Knots:F0} kt and {Pilot.Altitude:F0} m, waiting for {what}");
             controls();
         }
     }
@@ -71,6 +73,7 @@ public sealed class ProvingGround : IDisposable
         new SceneObject("Wind").Add<KxWindSystem>();
         KxPlaneControl.altimeterCorrection = ThresholdMetres;
         world.Resources.Load<Template>(ResourcePaths.Hud).Create();
-        KxGameManager.FitCrashSensors(world.Resources.Load<Template>(ResourcePaths.Aircraft(airplane)).Create(new(0, AirframeMeasures.RootHeight, 0), Quaternion.Identity));
+        KxGameManager.FitCrashSensors(
+            world.Resources.Load<Template>(ResourcePaths.Aircraft(airplane)).Create(new(0, AirframeMeasures.RootHeight, 0), Quaternion.Identity));
     }
 }

@@ -41,7 +41,8 @@ public static class RunwayTrials
                 pilot.HoldPitch(TakeOffPitch);
             field.KeepToCentreLine();
             if (field.Aircraft.grounded)
-                (knots, metres, swerve) = (pilot.Knots, Vector3.Distance(start, field.Place), Math.Max(swerve, Math.Abs(Angles.Signed(pilot.Heading))));
+                (knots, metres, swerve) =
+                    (pilot.Knots, Vector3.Distance(start, field.Place), Math.Max(swerve, Math.Abs(Angles.Signed(pilot.Heading))));
         });
         return new(knots, metres, swerve);
     }

@@ -9,7 +9,8 @@ public sealed partial class GameDriver
     public KxPlaneControl Aircraft => Find<KxPlaneControl>();
 
     /// <summary>A game on the runway of a mission, with the opening camera flight over and the HUD at hand.</summary>
-    public static GameDriver InFlight(string airplane = "cezna_172", string city = "newyork", int mission = 1, Platform platform = Platform.Desktop) =>
+    public static GameDriver InFlight(
+        string airplane = "cezna_172", string city = "newyork", int mission = 1, Platform platform = Platform.Desktop) =>
         new GameDriver(platform).StartFlight(airplane, city, mission).SkipFlyIn();
 
     public GameDriver StartFlight(string airplane = "cezna_172", string city = "newyork", int mission = 1) =>
@@ -40,7 +41,8 @@ public sealed partial class GameDriver
         var afternoon = hour >= 13 ? 1 : 0;
         (string Key, int Value)[] values =
         [
-            ("HOUR", (int)hour - 12 * afternoon), ("MINUTE", (int)(hour % 1 * 60)), ("AMPM", afternoon), ("MONTH", month), ("DAY", 15), ("YEAR", 2016),
+            ("HOUR", (int)hour - 12 * afternoon), ("MINUTE", (int)(hour % 1 * 60)), ("AMPM", afternoon),
+            ("MONTH", month), ("DAY", 15), ("YEAR", 2016),
             ("WEATHER", clouds), ("VISIBILITY", 50000), ("WIND_SPEED", windKnots), ("WIND_DIRECTION", windFrom), ("WIND_TEMPERATURE", 15),
             ("WIND_TURBULENCE", turbulence), ("VIRGIN", 1),
         ];

@@ -20,16 +20,30 @@ public sealed class FlyCommand : ILabCommand
 
     public bool Run(Arguments arguments)
     {
-        var (all, free, trace, share) = (arguments.Flag("all"), arguments.Integer("free"), arguments.Flag("trace"), Workers.ShareOf(arguments));
-        var (airplane, city, number, from, to) = (arguments.Text("airplane"), arguments.Text("city"), arguments.Integer("mission"), arguments.Text("from"), arguments.Text("to"));
-        var (wind, windFrom, turbulence, seed) = (arguments.Integer("wind") ?? 0, arguments.Integer("wind-from"), arguments.Integer("turbulence") ?? 0, arguments.Integer("seed") ?? 1);
+        var all = arguments.Flag("all");
+        var free = arguments.Integer("free");
+        var trace = arguments.Flag("trace");
+        var share = Workers.ShareOf(arguments);
+        var airplane = arguments.Text("airplane");
+        var city = arguments.Text("city");
+        var number = arguments.Integer("mission");
+        var from = arguments.Text("from");
+        var to = arguments.Text("to");
+        var wind = arguments.Integer("wind") ?? 0;
+        var windFrom = arguments.Integer("wind-from");
+        var turbulence = arguments.Integer("turbulence") ?? 0;
+        var seed = arguments.Integer("seed") ?? 1;
         arguments.Done();
 
         if (!all && free is null)
         {
             var mission = airplane is null ? throw new UsageException("--airplane is missing")
                 : from is not null && to is not null ? Records.FreeFlight(Content, from, to)
-                : Records.Mission(Content, airplane, city ?? throw new UsageException("--city is missing"), number ?? throw new UsageException("--mission is missing"));
+                : Records.Mission(
+                    Content,
+                    airplane,
+                    city ?? throw new UsageException("--city is missing"),
+                    number ?? throw new UsageException("--mission is missing"));
             return Fly(new(airplane, mission, wind, windFrom ?? 180, turbulence, seed), trace);
         }
 
@@ -91,7 +105,9 @@ public sealed class FlyCommand : ILabCommand
         if (game.World.Time.Frame % 60 != 0 || game.World.Find<KxGameManager>() is not { planeControl.Node.IsShown: true } manager)
             return;
 
-        var (plane, hub, route) = (manager.planeControl, game.Find<AirplaneController>(), manager.waypointsGenerator);
+        var plane = manager.planeControl;
+        var hub = game.Find<AirplaneController>();
+        var route = manager.waypointsGenerator;
         var place = -manager.terrain.Position;
         Output.Progress($"{game.World.Time.Now,5:0} s  at {place.X,6:0} {place.Z,6:0} {plane.altimeterAltitude,6:0.0} m  {plane.IAS,3} kt {plane.VerticalSpeed,5:0.0} m/s  " +
             $"heading {plane.Heading,3:0} pitch {plane.Pitch,5:0.0} bank {plane.Bank,3:0}  " +

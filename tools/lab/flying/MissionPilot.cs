@@ -3,7 +3,9 @@ using Ringway.Content.Skylines;
 
 namespace Ringway.Lab;
 
-/// <summary>Flies one leg of a mission: takes off, follows the rings, and lands or leaves by the gate. It only ever works keys and the lever.</summary>
+/// <summary>
+/// Flies one leg of a mission: takes off, follows the rings, and lands or leaves by the gate. It only ever works keys and the lever.
+/// </summary>
 public sealed class MissionPilot
 {
     const float RingStretchMetres = 620;
@@ -161,7 +163,8 @@ public sealed class MissionPilot
         pilot.HoldAltitude(Airplane.flyingAltitude);
     }
 
-    float TrackToLine() => route.HeadingAt(along, RingStretchMetres) - MathF.Atan2(right, Math.Max(Speed * RejoinSeconds, 150)) * Maths.DegreesPerRadian;
+    float TrackToLine() =>
+        route.HeadingAt(along, RingStretchMetres) - MathF.Atan2(right, Math.Max(Speed * RejoinSeconds, 150)) * Maths.DegreesPerRadian;
 
     /// <summary>Degrees a second.</summary>
     float TurnRate(float metres) =>
@@ -170,7 +173,8 @@ public sealed class MissionPilot
     /// <summary>Slow enough for the route's turns while one is near, and for the glide slope.</summary>
     float CruiseKnots()
     {
-        var turning = MathF.Sqrt(Airplane.turnRadius * Physics.Gravity * MathF.Tan(RouteBankDegrees * Maths.RadiansPerDegree)) * KxPlaneControl.KnotsPerMetrePerSecond;
+        var turning = MathF.Sqrt(Airplane.turnRadius * Physics.Gravity * MathF.Tan(RouteBankDegrees * Maths.RadiansPerDegree))
+            * KxPlaneControl.KnotsPerMetrePerSecond;
         var straight = route.At(along).Y > Airplane.flyingAltitude - 10;
         for (var ahead = 0f; ahead < Speed * SlowingSeconds; ahead += RingStretchMetres)
             straight &= Math.Abs(TurnRate(along + ahead)) < 0.1f;

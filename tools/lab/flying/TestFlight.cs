@@ -11,7 +11,8 @@ public sealed record FlightOrder(string Airplane, DefinitionMission Mission, int
 
 /// <param name="Completed">The game itself ended the flight with success.</param>
 /// <param name="TouchdownMps">The hardest of the landing's contacts with the runway.</param>
-public sealed record FlightReport(string Airplane, string Mission, bool Completed, int Crashes, int Errors, int Replans, double TouchdownMps, double SimS, double WallS)
+public sealed record FlightReport(
+    string Airplane, string Mission, bool Completed, int Crashes, int Errors, int Replans, double TouchdownMps, double SimS, double WallS)
 {
     public bool IsClean() => Completed && Crashes == 0 && Errors == 0;
 }
@@ -36,7 +37,9 @@ public static class TestFlight
         var (landed, crashes, replans, touchdown) = (false, 0, 0, 0f);
         while (game.World.Find<KxGameManager>() is { } manager)
         {
-            var (pilot, plane, plansBefore) = (new MissionPilot(game, manager), manager.planeControl, manager.waypointsGenerator.PlanCount);
+            var pilot = new MissionPilot(game, manager);
+            var plane = manager.planeControl;
+            var plansBefore = manager.waypointsGenerator.PlanCount;
             var wreck = game.Find<KxDestroyAircraft>();
             while (manager.IsAlive && !wreck.isDestroyed && game.World.Time.Now - start < LimitSeconds)
             {
@@ -59,6 +62,8 @@ public static class TestFlight
         var errors = game.TakeErrors();
         foreach (var error in errors)
             Output.Progress(error);
-        return new(airplane, mission, landed, crashes, errors.Length, replans, Math.Round(touchdown, 2), Math.Round(game.World.Time.Now - start, 1), Math.Round(clock.Elapsed.TotalSeconds, 2));
+        return new(
+            airplane, mission, landed, crashes, errors.Length, replans, Math.Round(touchdown, 2),
+            Math.Round(game.World.Time.Now - start, 1), Math.Round(clock.Elapsed.TotalSeconds, 2));
     }
 }

@@ -6,11 +6,14 @@ public sealed class FuzzCommand : ILabCommand
     static readonly TimeSpan Hang = TimeSpan.FromMinutes(2);
 
     public string Name => "fuzz";
-    public string Usage => "[--only KIND] [--cases N] [--seed FIRST]  spoils N files (100) of each kind; each must be refused clearly or give a sound result";
+    public string Usage =>
+        "[--only KIND] [--cases N] [--seed FIRST]  spoils N files (100) of each kind; each must be refused clearly or give a sound result";
 
     public bool Run(Arguments arguments)
     {
-        var (only, count, first) = (arguments.Text("only"), arguments.Integer("cases") ?? 100, arguments.Integer("seed") ?? 1);
+        var only = arguments.Text("only");
+        var count = arguments.Integer("cases") ?? 100;
+        var first = arguments.Integer("seed") ?? 1;
         arguments.Done();
         var targets = Discovery.All<IFuzzTarget>().Where(target => target.Name == (only ?? target.Name)).ToList();
         if (targets.Count == 0)
@@ -40,7 +43,8 @@ public sealed class FuzzCommand : ILabCommand
                 Output.Result(new { fault.Kind, fault.Seed, fault.File, fault.Change, fault.Reason });
         }
 
-        Output.Result(new { Kind = target.Name, Cases = cases.Count, Sound = Count(Verdict.Sound), Refused = Count(Verdict.Refused), Faults = Count(Verdict.Fault), SlowestS = cases.Max(tried => tried.WallS) });
+        Output.Result(
+            new { Kind = target.Name, Cases = cases.Count, Sound = Count(Verdict.Sound), Refused = Count(Verdict.Refused), Faults = Count(Verdict.Fault), SlowestS = cases.Max(tried => tried.WallS) });
         return Count(Verdict.Fault);
 
         int Count(Verdict verdict) => cases.Count(tried => tried.Verdict == verdict);

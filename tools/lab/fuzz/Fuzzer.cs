@@ -61,7 +61,9 @@ public sealed class Fuzzer : IDisposable
         }
         catch (Exception error)
         {
-            return error.GetBaseException() is ResourceException refusal ? (Verdict.Refused, refusal.Message) : (Verdict.Fault, error.GetBaseException().ToString());
+            return error.GetBaseException() is ResourceException refusal
+                ? (Verdict.Refused, refusal.Message)
+                : (Verdict.Fault, error.GetBaseException().ToString());
         }
         finally
         {

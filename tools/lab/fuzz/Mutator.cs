@@ -8,10 +8,18 @@ public sealed partial class Mutator(RandomSource dice)
 {
     const int ShownLetters = 40, Depth = 50_000;
 
-    static readonly string[] WildNumbers = ["0", "-1", "1", "0.0001", "360", "9999", "-9999", "1000000", "2147483647", "-2147483648", "1e30", "-1e30", "1e-30", "nan", "NaN", "Infinity"];
+    static readonly string[] WildNumbers =
+    [
+        "0", "-1", "1", "0.0001", "360", "9999", "-9999", "1000000", "2147483647", "-2147483648", "1e30", "-1e30", "1e-30",
+        "nan", "NaN", "Infinity",
+    ];
     static readonly double[] Factors = [-1, 0.1, 0.5, 0.999, 1.002, 2, 10, 100];
     static readonly string[] WildTexts = ["\"\"", "\" \"", "\"../..\"", "\"İß_ı_\"", "\"{0}\"", $"\"{new string('W', 5000)}\""];
-    static readonly string[] Junk = ["<", ">", "\"", "=", "[", "}", "\n", "\0", "\uFFFD", "</", new('[', Depth), "a = " + new string('[', Depth), string.Concat(Enumerable.Repeat("a.", Depth))];
+    static readonly string[] Junk =
+    [
+        "<", ">", "\"", "=", "[", "}", "\n", "\0", "\uFFFD", "</", new('[', Depth), "a = " + new string('[', Depth),
+        string.Concat(Enumerable.Repeat("a.", Depth)),
+    ];
 
     [GeneratedRegex(@"(?<![\w#.])-?\d+(\.\d+)?(?!\w)")] private static partial Regex Number { get; }
     [GeneratedRegex("\"[^\"\n]*\"")] private static partial Regex Quoted { get; }
@@ -49,5 +57,7 @@ public sealed partial class Mutator(RandomSource dice)
 
     static string Shown(string text) => text[..Math.Min(text.Length, ShownLetters)].ReplaceLineEndings(" ");
 
-    string Scaled(string number) => (double.Parse(number, CultureInfo.InvariantCulture) * dice.Pick(Factors)).ToString(number.Contains('.') ? "0.0#####" : "0", CultureInfo.InvariantCulture);
+    string Scaled(string number) =>
+        (double.Parse(number, CultureInfo.InvariantCulture) * dice.Pick(Factors))
+            .ToString(number.Contains('.') ? "0.0#####" : "0", CultureInfo.InvariantCulture);
 }

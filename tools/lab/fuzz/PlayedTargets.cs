@@ -51,7 +51,8 @@ public abstract class PlayedTarget : IFuzzTarget
 public sealed class RecordsTarget : PlayedTarget
 {
     static readonly string[] FreeFlightPaths = [RecordPaths.Cities, RecordPaths.Airports("newyork"), RecordPaths.Runways("newyork")];
-    static readonly string[] Paths = [.. FreeFlightPaths, RecordPaths.AirplaneGroups, RecordPaths.Airplanes("light"), RecordPaths.Missions("cezna_172", "newyork")];
+    static readonly string[] Paths =
+        [.. FreeFlightPaths, RecordPaths.AirplaneGroups, RecordPaths.Airplanes("light"), RecordPaths.Missions("cezna_172", "newyork")];
 
     Resources? resources;
 
@@ -80,7 +81,8 @@ public sealed class SettingsTarget : PlayedTarget
         if (!tree.Exists(Settings.FileName))
         {
             using var game = new GameDriver(settings: new(tree.Root)).SetWeather(windKnots: 10, turbulence: 1);
-            game.Open(SceneNames.Start).RunUntilMenu().Click("ButtonPlay").RunUntilScene(SceneNames.Flight).SkipFlyIn().Find<KxGameManager>().FinishMission(true);
+            game.Open(SceneNames.Start).RunUntilMenu().Click("ButtonPlay")
+                .RunUntilScene(SceneNames.Flight).SkipFlyIn().Find<KxGameManager>().FinishMission(true);
         }
         return Settings.FileName;
     }

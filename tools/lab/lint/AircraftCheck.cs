@@ -31,8 +31,11 @@ public sealed class AircraftCheck : ILintCheck
             (aircraft.GetInChildren<AnimationPlayer>()?.Find("Take 001") is not null, "has no take"),
             (aircraft.Get<KxExtra>() is null || hub.animationNames[^1] == "Extra", "the special feature's clip is not the last"),
             (lights.cabine is not null && lights.cabineLow is not null, "lacks one of its two cabins"),
-            (aircraft.GetInChildren<CameraManager>()?.order[CameraManager.StartView].Get<CameraOrbit>() is not null, "does not start in the orbit view"),
-            (aircraft.GetInChildren<KxDestroyAircraft>()?.Node.GetAllInChildren<MeshRenderer>() is [_, ..] debris && !debris.Any(piece => piece.Enabled), "its debris is missing, or shows"),
+            (
+                aircraft.GetInChildren<CameraManager>()?.order[CameraManager.StartView].Get<CameraOrbit>() is not null,
+                "does not start in the orbit view"),
+            (aircraft.GetInChildren<KxDestroyAircraft>()?.Node.GetAllInChildren<MeshRenderer>() is [_, ..] debris
+                && !debris.Any(piece => piece.Enabled), "its debris is missing, or shows"),
         ];
         AirframeBuilder.PreparationJobs(definition, resources).ToList().ForEach(job => job());
         return [.. demands.Where(demand => !demand.Holds).Select(demand => demand.Problem), .. game.TakeErrors()];

@@ -11,14 +11,17 @@ public sealed class AirspaceCheck : ILintCheck
 {
     public IEnumerable<LintSubject> Subjects(Resources resources) =>
         from city in CityCatalog.All(resources)
-        from aircraft in new Fleet(resources).All.GroupBy(aircraft => aircraft.Class, (_, kin) => kin.MinBy(aircraft => aircraft.Performance.RunwayM)!)
+        from aircraft in new Fleet(resources).All.GroupBy(
+            aircraft => aircraft.Class,
+            (_, kin) => kin.MinBy(aircraft => aircraft.Performance.RunwayM)!)
         select new LintSubject($"{city.Key}, class {aircraft.Class}", () => Obstructed(resources, city, aircraft));
 
     static IEnumerable<string> Obstructed(Resources resources, CityDefinition city, AircraftDefinition aircraft)
     {
         var (values, ground) = (MissionPlanner.RouteValues(aircraft), CityGround.Of(resources, city.Key));
         var survey = new RouteSurvey(resources, city, values);
-        var (runways, others) = (MissionPlanner.Usable(aircraft, city).ToArray(), CityCatalog.All(resources).Where(other => other != city).ToArray());
+        var runways = MissionPlanner.Usable(aircraft, city).ToArray();
+        var others = CityCatalog.All(resources).Where(other => other != city).ToArray();
         return runways.AsParallel().AsOrdered()
             .SelectMany(runway => runways.Select(end => (Name: $"{runway.Name} to {end.Name}", Route: survey.Between(runway, end)))
                 .Concat(others.Select(other => (Name: $"{runway.Name} to {other.Key}", Route: survey.Out(runway, other))))

@@ -24,13 +24,16 @@ public sealed class RecordsCheck : ILintCheck
 
     static IEnumerable<string> Unflyable(Resources resources, string airplane, string city)
     {
-        var (missions, needed) = (Records.Missions(resources, airplane, city), new Fleet(resources).Get(airplane).Performance.RunwayM);
+        var missions = Records.Missions(resources, airplane, city);
+        var needed = new Fleet(resources).Get(airplane).Performance.RunwayM;
         if (missions.Count != MissionPlanner.MissionsEach || missions.Count(mission => mission.destCity != city) < 2)
             yield return $"must hold {MissionPlanner.MissionsEach} missions, two of them to another city";
 
-        foreach (var (place, name) in missions.SelectMany(mission => new[] { (city, mission.originRunway), (mission.destCity, mission.destRunway) }).Distinct())
+        foreach (var (place, name) in missions.SelectMany(mission => new[] { (city, mission.originRunway), (mission.destCity, mission.destRunway) })
+            .Distinct())
             if (!Records.Runways(resources, place).Exists(runway => runway.name == name && runway.length >= needed)
-                || !ObjectDefinition.Load<DefinitionAirport>(resources, RecordPaths.Airports(place)).Exists(airport => name.StartsWith(airport.name + ' ')))
+                || !ObjectDefinition.Load<DefinitionAirport>(resources, RecordPaths.Airports(place))
+                .Exists(airport => name.StartsWith(airport.name + ' ')))
                 yield return $"the runway {name} is not listed in '{place}', or is too short";
     }
 }

@@ -27,10 +27,13 @@ public sealed class PicturesCommand : ILabCommand
         using var studio = new Studio { Quality = 5 };
         var camera = new MenuPhotographer(studio);
         var fleet = new Fleet(GameDriver.Content);
-        Make(MenuPictures.SkyName, SkyWidth, (int)(SkyWidth / Showroom.SkyAspect), (canvas, area) => Draw(canvas, Panorama((int)area.Width, (int)area.Height), area));
-        Make(MenuPictures.LoadingAirplaneName, 1400, 630, (canvas, area) => Fit(canvas, camera.CutOut(fleet.Get(LoadingAirplane), new(0.9f, 0.2f, 0.55f)), area));
+        Make(MenuPictures.SkyName, SkyWidth, (int)(SkyWidth / Showroom.SkyAspect), (canvas, area) =>
+            Draw(canvas, Panorama((int)area.Width, (int)area.Height), area));
+        Make(MenuPictures.LoadingAirplaneName, 1400, 630, (canvas, area) =>
+            Fit(canvas, camera.CutOut(fleet.Get(LoadingAirplane), new(0.9f, 0.2f, 0.55f)), area));
         foreach (var aircraft in fleet.All)
-            Make(MenuPictures.AirplanePrefix + aircraft.Key, 600, 270, (canvas, area) => Fit(canvas, camera.CutOut(aircraft, new(-0.8f, 0.36f, 0.66f)), area));
+            Make(MenuPictures.AirplanePrefix + aircraft.Key, 600, 270, (canvas, area) =>
+                Fit(canvas, camera.CutOut(aircraft, new(-0.8f, 0.36f, 0.66f)), area));
         foreach (var (index, group) in fleet.Groups.Index())
             Make(MenuPictures.GroupPrefix + group.Key, TileWidth, TileHeight, (canvas, area) =>
             {
@@ -38,10 +41,14 @@ public sealed class PicturesCommand : ILabCommand
 
                 // Not the first member, whose own button stands right beside this one.
                 var members = fleet.All.Where(aircraft => aircraft.Group == group.Key).OrderBy(aircraft => aircraft.MenuOrder).ToArray();
-                Fit(canvas, camera.CutOut(members[members.Length / 2], new(-0.6f, 0.24f, 0.8f)), new(area.Width * 0.2f, area.Height * 0.1f, area.Width * 0.8f, area.Height * 0.72f));
+                Fit(
+                    canvas,
+                    camera.CutOut(members[members.Length / 2], new(-0.6f, 0.24f, 0.8f)),
+                    new(area.Width * 0.2f, area.Height * 0.1f, area.Width * 0.8f, area.Height * 0.72f));
             });
         foreach (var city in CityCatalog.All(GameDriver.Content))
-            Make(MenuPictures.CityPrefix + city.Key, TileWidth, TileHeight, (canvas, area) => Draw(canvas, camera.Postcard(city, 2 * TileWidth, 2 * TileHeight), area));
+            Make(MenuPictures.CityPrefix + city.Key, TileWidth, TileHeight, (canvas, area) =>
+                Draw(canvas, camera.Postcard(city, 2 * TileWidth, 2 * TileHeight), area));
         return true;
 
         void Make(string name, int width, int height, Action<SKCanvas, SKRect> paint)

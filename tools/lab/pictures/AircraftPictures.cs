@@ -53,7 +53,12 @@ public sealed class AircraftPictures : IPictureSet
             void Shoot(string view, Vector3 direction, float sizes, Vector3? target = null)
             {
                 var centre = root.ToWorldPoint(target ?? bounds.Center - Vector3.UnitY * (0.1f * bounds.Size.Y));
-                studio.TakeFrom(game, $"{aircraft.Key}-{view}", centre + Angles.Euler(0, Heading, 0).Turn(direction.Normalized()) * size * sizes, centre, FieldOfView);
+                studio.TakeFrom(
+                    game,
+                    $"{aircraft.Key}-{view}",
+                    centre + Angles.Euler(0, Heading, 0).Turn(direction.Normalized()) * size * sizes,
+                    centre,
+                    FieldOfView);
             }
         }
     }
@@ -64,7 +69,9 @@ public sealed class AircraftPictures : IPictureSet
         foreach (var node in airframe.Engines)
         {
             node.Require<MeshRenderer>().Enabled = false;
-            var engine = GameDriver.Content.Load<Template>(Ringway.Game.ResourcePaths.CommonItems + "ENGINE_" + names[(int)airframe.Definition.Engines.Kind]).Create(node);
+            var engine = GameDriver.Content.Load<Template>(
+                Ringway.Game.ResourcePaths.CommonItems + "ENGINE_" + names[(int)airframe.Definition.Engines.Kind])
+                .Create(node);
             engine.LocalScale = new(airframe.Definition.Engines.Radius);
             engine.Require<Ringway.Game.TurbineManager>().Enabled = false;
             engine.Get<Ringway.Game.HeliceChangeFade>()?.Enabled = false;

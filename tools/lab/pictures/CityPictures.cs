@@ -21,7 +21,8 @@ public sealed class CityPictures : IPictureSet
     ];
 
     /// <summary>Dusk is the hour at which the sun stands just above the horizon.</summary>
-    static readonly (string Name, float Hour, bool Storm)[] Lights = [("noon", 12.5f, false), ("dusk", 18.7f, false), ("night", 23, false), ("storm", 15, true)];
+    static readonly (string Name, float Hour, bool Storm)[] Lights =
+        [("noon", 12.5f, false), ("dusk", 18.7f, false), ("night", 23, false), ("storm", 15, true)];
 
     public string Name => "cities";
 
@@ -31,7 +32,10 @@ public sealed class CityPictures : IPictureSet
         {
             foreach (var (light, hour, storm) in Lights)
             {
-                var shots = Shots(city).Select(shot => shot with { Name = $"{city.Key}_{shot.Name}_{light}" }).Where(shot => studio.Wants(shot.Name)).ToList();
+                var shots = Shots(city)
+                    .Select(shot => shot with { Name = $"{city.Key}_{shot.Name}_{light}" })
+                    .Where(shot => studio.Wants(shot.Name))
+                    .ToList();
                 if (shots.Count == 0)
                     continue;
 

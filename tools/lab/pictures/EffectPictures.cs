@@ -23,7 +23,12 @@ public sealed class EffectPictures : IPictureSet
     {
         var (aircraft, size) = (game.Aircraft.Node, game.Find<AircraftInfo>().aircraftSize);
         void TakeOutside(string subject) =>
-            studio.TakeFrom(game, $"{name}_{subject}", aircraft.ToWorldPoint(new Vector3(-0.8f, 0.35f, -0.7f) * size), aircraft.Position, cullingMask: ~Layers.Mask(GameLayers.Cockpit));
+            studio.TakeFrom(
+                game,
+                $"{name}_{subject}",
+                aircraft.ToWorldPoint(new Vector3(-0.8f, 0.35f, -0.7f) * size),
+                aircraft.Position,
+                cullingMask: ~Layers.Mask(GameLayers.Cockpit));
 
         TakeOutside("parked");
         var puff = ResourcePaths.CommonItems + (size > 30 ? "PARTICLE_ROAD_BIG" : "PARTICLE_ROAD_SMALL");

@@ -2,7 +2,9 @@ using Ringway.Content.Airframes;
 
 namespace Ringway.Lab;
 
-/// <summary>Each aircraft as the game assembles it, on the runway with its engines and lights on; one of each class also by night and wrecked.</summary>
+/// <summary>
+/// Each aircraft as the game assembles it, on the runway with its engines and lights on; one of each class also by night and wrecked.
+/// </summary>
 public sealed class LineUpPictures : IPictureSet
 {
     public string Name => "line-up";
@@ -21,7 +23,8 @@ public sealed class LineUpPictures : IPictureSet
         void Shoot(AircraftDefinition aircraft, string scene, float hour, Action<GameDriver> act)
         {
             var name = $"{aircraft.Key}-{scene}";
-            if (!studio.Wants(name)) return;
+            if (!studio.Wants(name))
+                return;
             using var game = studio.NewGame().SetWeather(hour).StartFlight(aircraft.Key).SkipFlyIn();
             act(game);
             studio.Take(game.Run(2), name + "-chase");

@@ -8,7 +8,9 @@ public sealed class ShotsCommand : ILabCommand
 
     public bool Run(Arguments arguments)
     {
-        var (only, match, quality) = (arguments.Text("only"), arguments.Text("match") ?? "", arguments.Integer("quality") ?? 3);
+        var only = arguments.Text("only");
+        var match = arguments.Text("match") ?? "";
+        var quality = arguments.Integer("quality") ?? 3;
         var folder = arguments.Word("DIR");
         arguments.Done();
         if (quality is < 0 or >= Quality.Automatic)

@@ -58,7 +58,8 @@ public sealed class MissionPlanner(Resources resources)
 
         var (chosen, span) = (new List<PlannedMission>(), Math.Max(clear.Count * 2 / 3, count));
         for (var slot = 0; slot < count; slot++)
-            chosen.Add(clear[(slot * span / count)..((slot + 1) * span / count)].MinBy(mission => chosen.Sum(earlier => Likeness(earlier, mission)))!);
+            chosen.Add(
+                clear[(slot * span / count)..((slot + 1) * span / count)].MinBy(mission => chosen.Sum(earlier => Likeness(earlier, mission)))!);
         return chosen;
     }
 
@@ -81,5 +82,6 @@ public sealed class MissionPlanner(Resources resources)
     static int Effort(PlannedMission mission) => (int)((mission.Metres + mission.TurnDegrees * MetresPerDegree) / 500);
 
     static int Likeness(PlannedMission a, PlannedMission b) =>
-        new[] { a.From == b.From, a.To == b.To, a.From.Airport == b.From.Airport, a.To.Airport == b.To.Airport, b.From.Airport == b.To.Airport }.Count(same => same);
+        new[] { a.From == b.From, a.To == b.To, a.From.Airport == b.From.Airport, a.To.Airport == b.To.Airport, b.From.Airport == b.To.Airport }
+            .Count(same => same);
 }

@@ -48,7 +48,8 @@ public static class RecordFiles
     [
         ("id", index + 1), ("name", city.Key), ("displayName", city.DisplayName), ("menuOrder", city.MenuOrder), ("owned", "true"), ("price", 0),
         ("top", city.Top), ("left", city.Left), ("right", city.Right), ("bottom", city.Bottom),
-        ("topMeters", CityDefinition.HalfSize), ("leftMeters", -CityDefinition.HalfSize), ("rightMeters", CityDefinition.HalfSize), ("bottomMeters", -CityDefinition.HalfSize),
+        ("topMeters", CityDefinition.HalfSize), ("leftMeters", -CityDefinition.HalfSize),
+        ("rightMeters", CityDefinition.HalfSize), ("bottomMeters", -CityDefinition.HalfSize),
     ];
 
     static (string, object)[] Group(AircraftGroup group, int index) =>
@@ -60,7 +61,8 @@ public static class RecordFiles
         return
         [
             ("name", aircraft.Key), ("displayName", aircraft.DisplayName), ("menuOrder", aircraft.MenuOrder), ("price", 0), ("owned", "true"),
-            ("airplaneType", route.airplaneType), ("flyingAltitude", route.flyingAltitude), ("distanceToTakeoff", route.distanceToTakeoff), ("turnRadius", route.turnRadius),
+            ("airplaneType", route.airplaneType), ("flyingAltitude", route.flyingAltitude),
+            ("distanceToTakeoff", route.distanceToTakeoff), ("turnRadius", route.turnRadius),
         ];
     }
 
@@ -75,7 +77,9 @@ public static class RecordFiles
 
     static (string, object)[] Mission(PlannedMission mission, int number) =>
     [
-        ("name", $"Mission_{number:00}_{mission.Origin.Key}"), ("displayName", mission.Title), ("menuOrder", number), ("originRunway", mission.From.Name),
-        ("destCity", mission.Destination.Key), ("destRunway", mission.To.Name), ("distance", MathF.Round(mission.Metres / 100) * 100), ("owned", "true"),
+        ("name", $"Mission_{number:00}_{mission.Origin.Key}"), ("displayName", mission.Title), ("menuOrder", number),
+        ("originRunway", mission.From.Name),
+        ("destCity", mission.Destination.Key), ("destRunway", mission.To.Name),
+        ("distance", MathF.Round(mission.Metres / 100) * 100), ("owned", "true"),
     ];
 }

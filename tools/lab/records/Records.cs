@@ -5,7 +5,8 @@ public static class Records
 {
     public static List<DefinitionCity> Cities(Resources resources) => ObjectDefinition.Load<DefinitionCity>(resources, RecordPaths.Cities);
 
-    public static List<DefinitionRunway> Runways(Resources resources, string city) => ObjectDefinition.Load<DefinitionRunway>(resources, RecordPaths.Runways(city));
+    public static List<DefinitionRunway> Runways(Resources resources, string city) =>
+        ObjectDefinition.Load<DefinitionRunway>(resources, RecordPaths.Runways(city));
 
     public static List<DefinitionMission> Missions(Resources resources, string airplane, string city) =>
         ObjectDefinition.Load<DefinitionMission>(resources, RecordPaths.Missions(airplane, city));
@@ -18,7 +19,8 @@ public static class Records
         Airplanes(resources).FirstOrDefault(airplane => airplane.name == name) ?? throw new ResourceException($"There is no airplane '{name}'");
 
     public static DefinitionMission Mission(Resources resources, string airplane, string city, int number) =>
-        Missions(resources, airplane, city).Find(mission => mission.menuOrder == number) ?? throw new ResourceException($"There is no mission {number} in '{city}'");
+        Missions(resources, airplane, city).Find(mission => mission.menuOrder == number)
+            ?? throw new ResourceException($"There is no mission {number} in '{city}'");
 
     public static DefinitionMission FreeFlight(Resources resources, string from, string to) => new()
     {

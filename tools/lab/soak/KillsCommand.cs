@@ -31,7 +31,9 @@ public sealed class KillsCommand : ILabCommand
             midWrite += folder.GetFiles().Length > 1 ? 1 : 0;
 
             using var restarted = Start(folder.FullName);
-            lost = Math.Max(lost, Enumerable.Range(0, stored).Count(mission => SettingsStore.GetMissionStatus(Airplane, $"{mission}") != MissionStatus.Completed));
+            lost = Math.Max(
+                lost,
+                Enumerable.Range(0, stored).Count(mission => SettingsStore.GetMissionStatus(Airplane, $"{mission}") != MissionStatus.Completed));
         }
         folder.Delete(recursive: true);
         return new(times, stored, lost, midWrite);

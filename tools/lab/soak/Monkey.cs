@@ -24,11 +24,16 @@ public sealed class Monkey(GameDriver game, RandomSource dice)
     /// <summary>Makes so many moves. Some share a frame, and some are seconds apart.</summary>
     public void Play(int moves)
     {
-        Action[] repertoire = [PressControl, PressControl, PressControl, PressControl, DragControl, DragAnywhere, FlightKey, FlightKey, FlightKey, AnyKey, View, Gesture, Surroundings];
+        Action[] repertoire =
+        [
+            PressControl, PressControl, PressControl, PressControl, DragControl, DragAnywhere, FlightKey, FlightKey, FlightKey,
+            AnyKey, View, Gesture, Surroundings,
+        ];
         for (var move = 0; move < moves; move++)
         {
             // The one control that would end the run.
-            game.World.Find<MenuController>()?.quitMessage.GetAllInChildren<Button>(includeHidden: true).Single(button => button.Node.Name == "Quit").Interactable = false;
+            game.World.Find<MenuController>()?.quitMessage.GetAllInChildren<Button>(includeHidden: true)
+                .Single(button => button.Node.Name == "Quit").Interactable = false;
             dice.Pick(repertoire)();
             game.Step(dice.Pick([0, 0, 0, 1, 1, 2, 5, 15, 45]));
         }

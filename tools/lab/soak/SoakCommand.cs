@@ -13,7 +13,10 @@ public sealed class SoakCommand : ILabCommand
 
     public bool Run(Arguments arguments)
     {
-        var (first, count, minutes, share) = (arguments.Integer("seed") ?? 1, arguments.Integer("seeds"), arguments.Integer("minutes") ?? 30, Workers.ShareOf(arguments));
+        var first = arguments.Integer("seed") ?? 1;
+        var count = arguments.Integer("seeds");
+        var minutes = arguments.Integer("minutes") ?? 30;
+        var share = Workers.ShareOf(arguments);
         arguments.Done();
         if (count is { } seeds && share is null)
             return PlayOnAllCores(seeds);

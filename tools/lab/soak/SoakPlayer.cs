@@ -49,7 +49,9 @@ public sealed class SoakPlayer(GameDriver game, RandomSource dice)
                 game.Press(Key.Escape);
                 return false;
             }
-            return menu is not null || (Leg is { gameOverDialog: not null } leg && !Watchdog.IsEnding(leg) && game.Find<HUDClickManager>().Node.Require<Canvas>().Enabled);
+            return menu is not null
+                || (Leg is { gameOverDialog: not null } leg && !Watchdog.IsEnding(leg)
+                && game.Find<HUDClickManager>().Node.Require<Canvas>().Enabled);
         }, limitSeconds: 60, "the menu or a flight");
     }
 
@@ -59,11 +61,19 @@ public sealed class SoakPlayer(GameDriver game, RandomSource dice)
         var menu = game.Run(2).RunUntilMenu().Menu;
         if (menu.menuContainerAirplaneGroups.Selected is not null)
             game.Click("ImageAirplanePlus").RunUntilMenu();
-        game.Click(dice.Pick([.. game.World.FindAll<AccordionButton>().Where(button => button.Node.IsUnder(menu.menuContainerAirplaneGroups.Node))]).Node.Name).Run(2);
+        game.Click(
+            dice.Pick(
+                [.. game.World.FindAll<AccordionButton>().Where(button => button.Node.IsUnder(menu.menuContainerAirplaneGroups.Node))]).Node.Name)
+            .Run(2);
         game.Click(dice.Pick(game.Find<MenuContainerAirplanes>().Buttons).Node.Name).RunUntilMenu();
 
         if (menu.freeFlightContainer is { Node.IsShown: true, subMenuState: MenuContainerFreeFlight.FreeFlightSubMenuState.Opened })
-            game.Click(dice.Pick([.. game.World.FindAll<MenuButtonFreeFlight>().Where(entry => entry.Node.IsUnder(menu.freeFlightContainer.subMenuScrollable.Node)).Take(2)]).Node.Name).Run(1);
+            game.Click(
+                dice.Pick(
+                    [.. game.World.FindAll<MenuButtonFreeFlight>()
+                        .Where(entry => entry.Node.IsUnder(menu.freeFlightContainer.subMenuScrollable.Node))
+                        .Take(2)]).Node.Name)
+                .Run(1);
 
         var free = dice.Value < 0.7f;
         if (free != (game.Find<ButtonFreeFlight>().currentState == ButtonFreeFlight.FreeFlightState.FreeFlightVisible))

@@ -6,7 +6,9 @@ namespace Ringway.Lab;
 /// <param name="Stuck">1 when the run ended early on a state that did not pass, or that a player could not get out of.</param>
 /// <param name="NonFinite">1 when the run ended early on a pose or a velocity that was not finite.</param>
 /// <param name="MemoryGrowth">The share by which the living objects grew, between the same two flights made before and after.</param>
-public sealed record SoakReport(int Seed, string Device, double Minutes, int Errors, int Stuck, int NonFinite, int SceneLoads, double MemoryGrowth, JsonElement Covered, double WallS)
+public sealed record SoakReport(
+    int Seed, string Device, double Minutes, int Errors, int Stuck, int NonFinite, int SceneLoads, double MemoryGrowth,
+    JsonElement Covered, double WallS)
 {
     public bool IsClean() => Errors + Stuck + NonFinite == 0;
 }
@@ -22,7 +24,9 @@ public static class SoakRun
         game.Open(SceneNames.Start).RunUntilMenu();
 
         var before = LivingBytes(game);
-        var (covered, player, start) = (new Coverage(game), new SoakPlayer(game, new(seed)), game.World.Time.Now);
+        var covered = new Coverage(game);
+        var player = new SoakPlayer(game, new(seed));
+        var start = game.World.Time.Now;
         _ = new Watchdog(game);
         Breakage? broken = null;
         try
@@ -37,7 +41,9 @@ public static class SoakRun
             Output.Progress($"seed {seed}, frame {game.World.Time.Frame}, {KxGameManager.currentAirplane?.name}: {error}");
         }
 
-        var (played, loads, counts) = (game.World.Time.Now - start, covered.SceneLoads, JsonSerializer.SerializeToElement(covered, Output.Json));
+        var played = game.World.Time.Now - start;
+        var loads = covered.SceneLoads;
+        var counts = JsonSerializer.SerializeToElement(covered, Output.Json);
         var growth = broken is null ? (double)LivingBytes(game) / before - 1 : double.NaN;
         var errors = game.TakeErrors();
         foreach (var error in errors)

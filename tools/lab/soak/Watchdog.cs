@@ -34,10 +34,20 @@ public sealed class Watchdog
             new("the clock disagrees with the pause panel", Moment, () => IsPaused != (world.Time.Scale == 0)),
             new("the sound disagrees with the pause panel", Moment, () => IsPaused != world.Audio.Paused),
             new("the menu runs at the wrong speed", Moment, () => world.Find<MenuController>() is not null && world.Time.Scale != 1),
-            new("the crash dialog disagrees with the wreck", Moment, () => flight is { airplaneFinishedTheMission: false } && IsWrecked != flight.gameOverDialog?.Node.IsShown),
-            new("the HUD is away", Change, () => flight is not null && world.Find<HUDClickManager>()?.Node.Get<Canvas>() is not { Enabled: true }, WaitsInPause: true),
+            new(
+                "the crash dialog disagrees with the wreck",
+                Moment,
+                () => flight is { airplaneFinishedTheMission: false } && IsWrecked != flight.gameOverDialog?.Node.IsShown),
+            new(
+                "the HUD is away",
+                Change,
+                () => flight is not null && world.Find<HUDClickManager>()?.Node.Get<Canvas>() is not { Enabled: true },
+                WaitsInPause: true),
             new("the leg has finished but does not end", Finish, () => flight is not null && IsEnding(flight), WaitsInPause: true),
-            new("there is a second aircraft or HUD", Moment, () => world.FindAll<AircraftInfo>().Skip(1).Any() || world.FindAll<HUDClickManager>().Skip(1).Any()),
+            new(
+                "there is a second aircraft or HUD",
+                Moment,
+                () => world.FindAll<AircraftInfo>().Skip(1).Any() || world.FindAll<HUDClickManager>().Skip(1).Any()),
         ];
         game.Stepped += Look;
     }

@@ -18,7 +18,9 @@ public enum AircraftFeature
     KxElevatorWithAileron, KxConcorde, KxRudderWithAileronAndElevator, KxRedBaron, KxME109, Kx747SCATexture,
 }
 
-/// <summary>Everything about one aircraft, as its file gives it. Points are [aft of the nose, right of the centre line, above the ground] in metres.</summary>
+/// <summary>
+/// Everything about one aircraft, as its file gives it. Points are [aft of the nose, right of the centre line, above the ground] in metres.
+/// </summary>
 public sealed record AircraftDefinition : IChecked
 {
     static readonly AircraftFeature[] ToggledFeatures =
@@ -93,9 +95,13 @@ public sealed record Performance : IChecked
 
     public IEnumerable<(string Key, string Reason)> Problems()
     {
-        if (LiftoffKt < StallKt) yield return ("liftoff_kt", "must not be below stall_kt");
-        if (CruiseKt <= LiftoffKt) yield return ("cruise_kt", "must be above liftoff_kt");
-        if (TopKt <= CruiseKt) yield return ("top_kt", "must be above cruise_kt");
-        if (FlapDegrees is not [0, _, ..] || !FlapDegrees.Rises()) yield return ("flap_degrees", "must rise from 0, with at least two detents");
+        if (LiftoffKt < StallKt)
+            yield return ("liftoff_kt", "must not be below stall_kt");
+        if (CruiseKt <= LiftoffKt)
+            yield return ("cruise_kt", "must be above liftoff_kt");
+        if (TopKt <= CruiseKt)
+            yield return ("top_kt", "must be above cruise_kt");
+        if (FlapDegrees is not [0, _, ..] || !FlapDegrees.Rises())
+            yield return ("flap_degrees", "must rise from 0, with at least two detents");
     }
 }

@@ -19,7 +19,9 @@ public sealed class Fleet(Resources resources)
 
     /// <summary>Group by group, in the order of the menu.</summary>
     public AircraftDefinition[] All =>
-        [.. Keys.Select(Get).OrderBy(aircraft => Array.FindIndex(Groups, group => group.Key == aircraft.Group)).ThenBy(aircraft => aircraft.MenuOrder)];
+        [.. Keys.Select(Get)
+            .OrderBy(aircraft => Array.FindIndex(Groups, group => group.Key == aircraft.Group))
+            .ThenBy(aircraft => aircraft.MenuOrder)];
 
     public static string FileOf(string key) => $"{Folder}/{key}.toml";
 

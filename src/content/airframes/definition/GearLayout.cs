@@ -23,9 +23,12 @@ public sealed record GearLayout : IChecked
 
     public IEnumerable<(string Key, string Reason)> Problems()
     {
-        if (Main.At.Y <= 0) yield return ("main.at", "must be right of the centre line");
-        if (Third.At.Y != 0) yield return ("third.at", "must be on the centre line");
-        if (Retracts == (Main.Fold == GearFold.Fixed)) yield return ("main.fold", "must be given if, and only if, the gear retracts");
+        if (Main.At.Y <= 0)
+            yield return ("main.at", "must be right of the centre line");
+        if (Third.At.Y != 0)
+            yield return ("third.at", "must be on the centre line");
+        if (Retracts == (Main.Fold == GearFold.Fixed))
+            yield return ("main.fold", "must be given if, and only if, the gear retracts");
     }
 }
 
@@ -61,6 +64,7 @@ public sealed record GearLeg : IChecked
 
     public IEnumerable<(string Key, string Reason)> Problems()
     {
-        if (Top.Z <= Lift + Radius) yield return ("top", "must be above the axle");
+        if (Top.Z <= Lift + Radius)
+            yield return ("top", "must be above the axle");
     }
 }

@@ -47,7 +47,8 @@ public sealed record Strut : IChecked
 
     public IEnumerable<(string Key, string Reason)> Problems()
     {
-        if (From == To) yield return ("to", "must differ from 'from'");
+        if (From == To)
+            yield return ("to", "must differ from 'from'");
     }
 }
 

@@ -39,7 +39,8 @@ public sealed record Surface : IChecked
 
     public IEnumerable<(string Key, string Reason)> Problems()
     {
-        if (Sections.Any(row => row is not [_, _, _, > 0, > 0]) || Sections.Zip(Sections.Skip(1)).Any(pair => pair.First[..2].SequenceEqual(pair.Second[..2])))
+        if (Sections.Any(row => row is not [_, _, _, > 0, > 0])
+            || Sections.Zip(Sections.Skip(1)).Any(pair => pair.First[..2].SequenceEqual(pair.Second[..2])))
             return [("sections", "each row must have five numbers, a place of its own, a chord and a thickness")];
         return Joints.Rises() ? SpanProblems(new(this)) : [("flex", "must run from root to tip")];
     }

@@ -47,7 +47,8 @@ sealed class BodyLoft
         var square = (cos > 0 ? squareAbove : squareBelow).At(place);
         var reach = MathF.Pow(MathF.Pow(Math.Abs(sin), square) + MathF.Pow(Math.Abs(cos), square), -1 / square);
         var up = widest + cos * reach * (cos > 0 ? high - widest : widest - low);
-        if (rake > 0) aft += rake * (high - up) / (high - low) * Math.Max(0, 1 - (aft - Front) / (2 * rake));
+        if (rake > 0)
+            aft += rake * (high - up) / (high - low) * Math.Max(0, 1 - (aft - Front) / (2 * rake));
         return new(Side + halfWidth.At(place) * sin * reach, up, -aft);
     }
 
@@ -56,7 +57,8 @@ sealed class BodyLoft
     {
         var place = Stretch(aft);
         float low = bottom.At(place), high = top.At(place), widest = float.Lerp(low, high, waist.At(place));
-        if (aft < Front || aft > Back || up <= low || up >= high) return 0;
+        if (aft < Front || aft > Back || up <= low || up >= high)
+            return 0;
         var square = (up > widest ? squareAbove : squareBelow).At(place);
         var height = (up - widest) / (up > widest ? high - widest : low - widest);
         return halfWidth.At(place) * MathF.Pow(1 - MathF.Pow(height, square), 1 / square);

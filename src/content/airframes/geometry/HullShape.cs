@@ -25,7 +25,11 @@ static class HullShape
     {
         var mains = aircraft.Gear.Main.Contact;
         var slope = MathF.Tan((ClearPitchDegrees + (aircraft.Gear.TailWheel ? 2 : 0)) * Maths.RadiansPerDegree);
-        Vector3[] points = [.. Outline(aircraft).Select(point => origin + point with { Y = Math.Max(point.Y, GroundClearance + Math.Max(mains.Z - point.Z, 0) * slope) })];
+        Vector3[] points =
+        [
+            .. Outline(aircraft)
+                .Select(point => origin + point with { Y = Math.Max(point.Y, GroundClearance + Math.Max(mains.Z - point.Z, 0) * slope) }),
+        ];
 
         // Directions are stretched by the outline's size, so that a flat airframe keeps its belly and fin.
         var size = Bounds.Of(points).Size;

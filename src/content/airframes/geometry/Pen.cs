@@ -59,7 +59,12 @@ readonly record struct Pen(Sheet Sheet, int Side, Coat Coat)
     public void Tube(Vector3 from, Vector3 to, float width, float chord = 0, int segments = 6)
     {
         float length = Vector3.Distance(from, to), radius = width / 2;
-        Lathe(from, (to - from) / length, segments, [new(-radius / 3, 0), new(0, radius), new(length, radius), new(length + radius / 3, 0)], Math.Max(chord / width, 1));
+        Lathe(
+            from,
+            (to - from) / length,
+            segments,
+            [new(-radius / 3, 0), new(0, radius), new(length, radius), new(length + radius / 3, 0)],
+            Math.Max(chord / width, 1));
     }
 
     public void Ball(Vector3 centre, float radius, float height) =>
@@ -69,8 +74,10 @@ readonly record struct Pen(Sheet Sheet, int Side, Coat Coat)
     public void Plate(Vector3 facing, params ReadOnlySpan<Vector3> corners)
     {
         var first = Sheet.Vertices.Count;
-        foreach (var corner in corners) Add(corner, facing, new(-corner.Z, corner.Y));
-        for (var i = 2; i < corners.Length; i++) Sheet.AddTriangle(first, first + i - 1, first + i);
+        foreach (var corner in corners)
+            Add(corner, facing, new(-corner.Z, corner.Y));
+        for (var i = 2; i < corners.Length; i++)
+            Sheet.AddTriangle(first, first + i - 1, first + i);
     }
 
     void Add(Vector3 point, Vector3 normal, Vector2 chartPlace)

@@ -30,7 +30,8 @@ static class Sampling
                 Split(from, (from + to) / 2, depth + 1);
                 Split((from + to) / 2, to, depth + 1);
             }
-            else places.Add(to);
+            else
+                places.Add(to);
         }
     }
 
@@ -40,8 +41,10 @@ static class Sampling
         for (var i = 0; i < 18; i++)
         {
             var middle = (holds + fails) / 2;
-            if (test(middle)) holds = middle;
-            else fails = middle;
+            if (test(middle))
+                holds = middle;
+            else
+                fails = middle;
         }
         return holds;
     }

@@ -14,7 +14,8 @@ sealed class Sheet
     {
         SheetVertex first = Vertices[a], second = Vertices[b], third = Vertices[c];
         var face = Vector3.Cross(second.Position - first.Position, third.Position - first.Position);
-        if (face.LengthSquared() < 1e-14f) return;
+        if (face.LengthSquared() < 1e-14f)
+            return;
         var agrees = Vector3.Dot(face, first.Normal + second.Normal + third.Normal) > 0;
         Indices.AddRange(a, agrees ? b : c, agrees ? c : b);
     }

@@ -32,7 +32,8 @@ sealed class SurfaceLoft
         float[] stretched = [.. places.Select(Stretch)];
         Profile Column(int column, float[] at) => new(at, sections.Select(section => section[column]), smooth);
         (side, up, thickness) = (Column(0, places), Column(1, places), Column(4, places));
-        (leadingEdge, trailingEdge) = (Column(2, stretched), new(stretched, sections.Select(section => section[2] + section[3]), smooth));
+        leadingEdge = Column(2, stretched);
+        trailingEdge = new(stretched, sections.Select(section => section[2] + section[3]), smooth);
         tipRounding = Math.Max(Thickness(Tip) / 2, 0.02f);
     }
 
@@ -54,7 +55,10 @@ sealed class SurfaceLoft
 
     /// <summary>A point between the two skins, a fraction of the chord behind the leading edge.</summary>
     public Vector3 Middle(float along, float fraction) =>
-        new Vector3(side.At(along), up.At(along) + slope * (0.4f - fraction) * Chord(along), -leadingEdge.At(Stretch(along)) - fraction * Chord(along))
+        new Vector3(
+            side.At(along),
+            up.At(along) + slope * (0.4f - fraction) * Chord(along),
+            -leadingEdge.At(Stretch(along)) - fraction * Chord(along))
         + Upward(along) * (IsUpright ? 0 : CamberPerThickness * Thickness(along) * 4 * fraction * (1 - fraction));
 
     public Vector3 Point(float along, float round)

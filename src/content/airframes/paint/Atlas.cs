@@ -65,7 +65,8 @@ sealed class Atlas(AircraftDefinition aircraft, int width, int height)
             var size = chart.Size * chart.PixelsPerMetre + new Vector2(2 * Margin);
             var free = corners.FindIndex(corner => corner.X + size.X <= width && corner.Y + size.Y <= height
                 && !laid.Exists(other => Vector2.LessThanAll(corner, other.To) && Vector2.LessThanAll(other.From, corner + size)));
-            if (free < 0) return false;
+            if (free < 0)
+                return false;
 
             var from = corners[free];
             chart.Corner = from + new Vector2(Margin);

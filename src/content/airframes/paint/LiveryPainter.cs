@@ -14,7 +14,8 @@ sealed class LiveryPainter(AircraftDefinition aircraft, SKCanvas canvas)
     static readonly Color Seal = new(0.17f, 0.17f, 0.19f);
     static readonly Color DoorOutline = new(0.45f, 0.48f, 0.53f, 0.85f);
 
-    static readonly Vector2[] StarPoints = [.. Enumerable.Range(0, 5).Select(point => new Vector2(float.SinPi(point * 0.8f), float.CosPi(point * 0.8f)))];
+    static readonly Vector2[] StarPoints =
+        [.. Enumerable.Range(0, 5).Select(point => new Vector2(float.SinPi(point * 0.8f), float.CosPi(point * 0.8f)))];
     static readonly Vector2[] DartPoints = [new(-1, 0), new(0.7f, 0.7f), new(0.25f, 0), new(0.7f, -0.7f)];
 
     Livery Livery => aircraft.Livery;
@@ -41,11 +42,15 @@ sealed class LiveryPainter(AircraftDefinition aircraft, SKCanvas canvas)
     {
         var marks = Livery.Marks.Where(mark => mark.Covers(chart.Name, chart.Face)).ToLookup(mark => mark.Glass);
         canvas.DrawColor(chart.Color.ToSkia());
-        foreach (var mark in marks[false]) Paint(mark, chart);
+        foreach (var mark in marks[false])
+            Paint(mark, chart);
         new PanelPainter(canvas, chart, Livery.Weathering).Paint(aircraft.Shape);
-        foreach (var mark in marks[true]) Paint(mark with { Glass = false, Color = Seal, Stroke = 0.03f }, chart, rounded: true);
-        foreach (var mark in marks[true]) Paint(mark, chart, rounded: true);
-        if (chart.Name == aircraft.Shape.Bodies[0].Name && chart.Face == Face.Side) PaintCabin(chart);
+        foreach (var mark in marks[true])
+            Paint(mark with { Glass = false, Color = Seal, Stroke = 0.03f }, chart, rounded: true);
+        foreach (var mark in marks[true])
+            Paint(mark, chart, rounded: true);
+        if (chart.Name == aircraft.Shape.Bodies[0].Name && chart.Face == Face.Side)
+            PaintCabin(chart);
     }
 
     void Paint(Mark mark, Chart chart, bool rounded = false)
@@ -54,11 +59,17 @@ sealed class LiveryPainter(AircraftDefinition aircraft, SKCanvas canvas)
         using var rounding = rounded ? SKPathEffect.CreateCorner(0.07f) : null;
         using var softening = mark.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, mark.Blur) : null;
         using var path = OutlineOf(mark);
-        (paint.PathEffect, paint.MaskFilter, paint.StrokeJoin) = (rounding, softening, SKStrokeJoin.Round);
-        if (path is not null) canvas.DrawPath(path, paint);
-        else if (mark.Text is not null) PaintText(mark, chart, paint);
-        else if (mark.Disc > 0) canvas.DrawCircle(mark.At.X, mark.At.Y, mark.Disc, paint);
-        else canvas.DrawPaint(paint);
+        paint.PathEffect = rounding;
+        paint.MaskFilter = softening;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        if (path is not null)
+            canvas.DrawPath(path, paint);
+        else if (mark.Text is not null)
+            PaintText(mark, chart, paint);
+        else if (mark.Disc > 0)
+            canvas.DrawCircle(mark.At.X, mark.At.Y, mark.Disc, paint);
+        else
+            canvas.DrawPaint(paint);
     }
 
     void PaintText(Mark mark, Chart chart, SKPaint paint)
@@ -90,7 +101,8 @@ sealed class LiveryPainter(AircraftDefinition aircraft, SKCanvas canvas)
             for (var aft = row.From; aft <= row.To; aft += row.Pitch)
             {
                 var room = Box(new(aft, row.Up), row.Size + new Vector2(row.Pitch / 2, 0));
-                if (doors.Any(room.IntersectsWith)) continue;
+                if (doors.Any(room.IntersectsWith))
+                    continue;
                 using var window = new SKRoundRect(Box(new(aft, row.Up), row.Size), row.Size.X * 0.42f);
                 canvas.DrawRoundRect(window, frame);
                 canvas.DrawRoundRect(window, glass);

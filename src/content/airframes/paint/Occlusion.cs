@@ -40,7 +40,8 @@ sealed class Occlusion
         {
             var toDisc = centre - point;
             var above = Vector3.Dot(toDisc, normal);
-            if (above <= 0) continue;
+            if (above <= 0)
+                continue;
             var squared = toDisc.LengthSquared() + area / 2;
             hidden += area * above * Math.Abs(Vector3.Dot(toDisc, facing)) / (MathF.PI * squared * squared);
         }

@@ -15,16 +15,22 @@ sealed class PanelPainter(SKCanvas canvas, Chart chart, float weathering)
 
     public void Paint(Shape shape)
     {
-        if (chart.Surface is { } surface) PaintSurface(surface, new(surface));
-        else PaintBody(new(shape.Bodies.First(body => body.Name == chart.Name)));
+        if (chart.Surface is { } surface)
+            PaintSurface(surface, new(surface));
+        else
+            PaintBody(new(shape.Bodies.First(body => body.Name == chart.Name)));
     }
 
     void PaintBody(BodyLoft loft)
     {
         const float ShortestPanelledBody = 2.5f;
-        if (loft.Length < ShortestPanelledBody) return;
+        if (loft.Length < ShortestPanelledBody)
+            return;
         var frames = Sampling.Even(loft.Front, loft.Back, (int)(3 * MathF.Sqrt(loft.Length)));
-        PaintPanels(frames, StringerAngles, (aft, angle) => loft.Point(aft, angle) is var point && chart.Face == Face.Side ? new(aft, point.Y) : new(aft, point.X));
+        PaintPanels(
+            frames,
+            StringerAngles,
+            (aft, angle) => loft.Point(aft, angle) is var point && chart.Face == Face.Side ? new(aft, point.Y) : new(aft, point.X));
     }
 
     void PaintSurface(Surface surface, SurfaceLoft loft)
@@ -35,9 +41,12 @@ sealed class PanelPainter(SKCanvas canvas, Chart chart, float weathering)
         {
             // The wing box of a jet is a darker grey than the panels before and behind it.
             var span = Sampling.Even(loft.Root, float.Lerp(loft.Root, loft.LevelTip, 0.93f), 16);
-            Shade(span.Select(along => Place(along, SparFractions[1])).Concat(span.Reverse().Select(along => Place(along, SparFractions[^1]))), 0.15f);
+            Shade(
+                span.Select(along => Place(along, SparFractions[1])).Concat(span.Reverse().Select(along => Place(along, SparFractions[^1]))),
+                0.15f);
         }
-        if (!loft.IsUpright) PaintStreaks(loft);
+        if (!loft.IsUpright)
+            PaintStreaks(loft);
 
         if (surface.RibPitch is { } pitch)
             for (var along = loft.Root; along < loft.Tip; along += pitch)
@@ -65,7 +74,8 @@ sealed class PanelPainter(SKCanvas canvas, Chart chart, float weathering)
                 SKPoint[] near = [.. run.Select(at => place(at, columns[column - 1]))], far = [.. run.Select(at => place(at, columns[column]))];
                 Shade(near.Concat(far.Reverse()), 0.07f * weathering * random.NextSingle());
                 Line([near[0], far[0]], Hairline, 0.24f * weathering);
-                if (column > 1) Line(near, Hairline, 0.18f * weathering);
+                if (column > 1)
+                    Line(near, Hairline, 0.18f * weathering);
             }
     }
 

@@ -17,8 +17,13 @@ sealed class BodyBuilder
         feature = isFuselage ? shop.Shape.Feature : null;
 
         var around = isFuselage ? 16 : body.Intake || body.Sections[0] is [_, _, _, _, _, > 3, ..] ? 12 : 8;
-        Angles = feature is null ? Sampling.Even(0, 180, around) : [.. Sampling.Even(0, 180, around).Concat([feature.Arc.X, feature.Arc.Y]).Distinct().Order()];
-        Stations = loft.Stations(shop.Tolerance * (isFuselage ? 1 : 1.6f), shop.LongestFacet * (isFuselage ? 1 : 1.6f), feature is null ? [] : [feature.From, feature.To]);
+        Angles = feature is null
+            ? Sampling.Even(0, 180, around)
+            : [.. Sampling.Even(0, 180, around).Concat([feature.Arc.X, feature.Arc.Y]).Distinct().Order()];
+        Stations = loft.Stations(
+            shop.Tolerance * (isFuselage ? 1 : 1.6f),
+            shop.LongestFacet * (isFuselage ? 1 : 1.6f),
+            feature is null ? [] : [feature.From, feature.To]);
     }
 
     public float[] Stations { get; }
@@ -33,10 +38,14 @@ sealed class BodyBuilder
         }
 
         foreach (var side in Drawing.Sides())
-            if (feature is null) Skin(shop.Hull, side, Stations, Angles);
-            else SkinAroundFeature(side, feature);
-        foreach (var side in Drawing.Sides()) CloseEnds(side);
-        if (feature is not null) new FeatureBuilder(shop, this, feature).Build();
+            if (feature is null)
+                Skin(shop.Hull, side, Stations, Angles);
+            else
+                SkinAroundFeature(side, feature);
+        foreach (var side in Drawing.Sides())
+            CloseEnds(side);
+        if (feature is not null)
+            new FeatureBuilder(shop, this, feature).Build();
     }
 
     /// <summary>Draws a painted piece of the body: of its one half, or of both halves of a body that is off the centre line.</summary>
@@ -71,9 +80,12 @@ sealed class BodyBuilder
             return;
         }
 
-        if (cut.From > loft.Front) Skin(shop.Hull, side, Stations.Between(loft.Front, cut.From), Angles);
-        if (cut.Arc.X > 0) Skin(shop.Hull, side, Stations.Between(cut.From, cut.To), Angles.Between(0, cut.Arc.X));
-        if (cut.Arc.Y < 180) Skin(shop.Hull, side, Stations.Between(cut.From, cut.To), Angles.Between(cut.Arc.Y, 180));
+        if (cut.From > loft.Front)
+            Skin(shop.Hull, side, Stations.Between(loft.Front, cut.From), Angles);
+        if (cut.Arc.X > 0)
+            Skin(shop.Hull, side, Stations.Between(cut.From, cut.To), Angles.Between(0, cut.Arc.X));
+        if (cut.Arc.Y < 180)
+            Skin(shop.Hull, side, Stations.Between(cut.From, cut.To), Angles.Between(cut.Arc.Y, 180));
         Skin(shop.Hull, side, Stations.Between(cut.To, loft.Back), Angles);
     }
 

@@ -16,7 +16,8 @@ sealed class ControlBuilder(Workshop shop, SurfaceBuilder wing, Surface surface,
     /// <summary>The fractions of the chord between which a control lies.</summary>
     public static (float Front, float Back) Extent(Surface surface, Control control)
     {
-        if (control.Kind == ControlKind.Slat) return (0, control.Chord);
+        if (control.Kind == ControlKind.Slat)
+            return (0, control.Chord);
         var behind = control.Trails ? 0 : surface.Controls.FirstOrDefault(other => other.Trails && other.Covers(control.Middle))?.Chord ?? 0.25f;
         return (Math.Max(1 - behind - control.Chord, 0), 1 - behind);
     }
@@ -24,10 +25,14 @@ sealed class ControlBuilder(Workshop shop, SurfaceBuilder wing, Surface surface,
     public void Build()
     {
         foreach (var control in surface.Controls)
-            if (control.Trails) BuildTrailing(control);
-            else if (control.Kind == ControlKind.Spoiler) BuildSpoiler(control);
-            else BuildSlat(control);
-        foreach (var along in surface.Fairings) BuildFairing(along);
+            if (control.Trails)
+                BuildTrailing(control);
+            else if (control.Kind == ControlKind.Spoiler)
+                BuildSpoiler(control);
+            else
+                BuildSlat(control);
+        foreach (var along in surface.Fairings)
+            BuildFairing(along);
     }
 
     Part Hinged(Control control, string name, PartRole role, Func<float, Vector3> hinge)
@@ -50,7 +55,8 @@ sealed class ControlBuilder(Workshop shop, SurfaceBuilder wing, Surface surface,
             ControlKind.Rudder => ("[RUDDER_X]", PartRole.Rudder),
             _ => (NodeName("FLAPS"), PartRole.Fixed),
         };
-        var part = Hinged(control, name, role, along => front > 0 ? loft.Middle(along, front) : loft.Middle(along, 0) with { Z = loft.Middle(control.From, AllMovingPivot).Z });
+        var part = Hinged(control, name, role, along =>
+            front > 0 ? loft.Middle(along, front) : loft.Middle(along, 0) with { Z = loft.Middle(control.From, AllMovingPivot).Z });
 
         var stations = wing.Stations.Between(control.From, control.To);
         var hinge = MathF.Sqrt(front);
@@ -58,13 +64,16 @@ sealed class ControlBuilder(Workshop shop, SurfaceBuilder wing, Surface surface,
         wing.Skin(part, stations, hinge, 1);
         wing.Rib(part, control.From, hinge, 1, outward: -1);
         wing.Rib(part, control.To, hinge, 1, outward: 1);
-        if (front > 0) part.Pen(wing.PaintOn(upper: true).Shaded(0.85f)).Patch(Nose, stations, [0, 0.3f, 0.6f, 1], chartUp: (along, _) => along);
-        if (control.Kind == ControlKind.Flap) MoveAsFlap(control, part);
+        if (front > 0)
+            part.Pen(wing.PaintOn(upper: true).Shaded(0.85f)).Patch(Nose, stations, [0, 0.3f, 0.6f, 1], chartUp: (along, _) => along);
+        if (control.Kind == ControlKind.Flap)
+            MoveAsFlap(control, part);
 
         Vector3 Nose(float along, float turn)
         {
             Vector3 upper = loft.Point(along, -hinge), lower = loft.Point(along, hinge);
-            return Vector3.Lerp(upper, lower, (1 - float.CosPi(turn)) / 2) + Vector3.UnitZ * (0.7f * Vector3.Distance(upper, lower) * float.SinPi(turn));
+            return Vector3.Lerp(upper, lower, (1 - float.CosPi(turn)) / 2)
+                + Vector3.UnitZ * (0.7f * Vector3.Distance(upper, lower) * float.SinPi(turn));
         }
     }
 
@@ -73,7 +82,8 @@ sealed class ControlBuilder(Workshop shop, SurfaceBuilder wing, Surface surface,
         flaps.Add((control, flap));
         flap.Moving(new Motion(AirframeClip.Flaps) { Turn = new(-Math.Max(shop.Aircraft.Performance.FlapDegrees[^1], LeastFlapDegrees), 0, 0) });
         if (surface.Fairings.Length > 0)
-            flap.Moving(new Motion(AirframeClip.Flaps, 0, 0.6f) { Slide = new Vector3(0, -0.07f, -0.3f) * control.Chord * loft.Chord(control.Middle) });
+            flap.Moving(
+                new Motion(AirframeClip.Flaps, 0, 0.6f) { Slide = new Vector3(0, -0.07f, -0.3f) * control.Chord * loft.Chord(control.Middle) });
     }
 
     void BuildSpoiler(Control control)
@@ -109,7 +119,13 @@ sealed class ControlBuilder(Workshop shop, SurfaceBuilder wing, Surface surface,
         Vector3 end = loft.Middle(along, 1), under = loft.Point(along, MathF.Sqrt(1 - (control?.Chord ?? 0.25f)));
         float hinge = -under.Z, start = hinge - 0.3f * chord, size = 0.036f * chord;
         var startHeight = loft.Point(along, MathF.Sqrt(Math.Max(1 - (-end.Z - start) / loft.Chord(along), 0))).Y;
-        var canoe = new BodyLoft([[start, startHeight, startHeight, 0], [hinge, under.Y - 2.1f * size, under.Y + size / 4, size], [0.14f * chord - end.Z, end.Y - 1.2f * size, end.Y - size, size / 10]], end.X);
+        var canoe = new BodyLoft(
+            [
+                [start, startHeight, startHeight, 0],
+                [hinge, under.Y - 2.1f * size, under.Y + size / 4, size],
+                [0.14f * chord - end.Z, end.Y - 1.2f * size, end.Y - size, size / 10],
+            ],
+            end.X);
 
         var coat = shop.Plain(shop.Atlas.ColorOf(surface, Face.Bottom));
         var around = Sampling.Even(-180, 180, 6);

@@ -24,8 +24,10 @@ static class CrewBuilder
 
         // The cushion, so that even a cabin that nobody can see into has a mesh.
         pen.Ball(eye - Vector3.UnitY * 0.7f, 0.15f, 0.05f);
-        if (style == CabinStyle.Light) Furnish(shop, cabin, eye);
-        if (style == CabinStyle.Flightdeck) return;
+        if (style == CabinStyle.Light)
+            Furnish(shop, cabin, eye);
+        if (style == CabinStyle.Flightdeck)
+            return;
         for (var seat = 0; seat < shop.Shape.Seats; seat++)
             BuildPilot(pen, eye + new Vector3(0, 0.08f * seat, -0.08f - TandemPitch * seat), style);
     }
@@ -42,13 +44,21 @@ static class CrewBuilder
         clothes.Tube(head + new Vector3(-0.16f, -0.24f, 0), head + new Vector3(0.16f, -0.24f, 0), 0.17f);
         foreach (var side in Drawing.Sides())
             clothes.Tube(head + new Vector3(0.17f * side, -0.26f, 0), head + new Vector3(0.14f * side, -0.44f, 0.4f), 0.09f);
-        if (jet) pen.In(Coat.Structure.Shaded(0.5f)).Tube(head + new Vector3(0, -0.6f, -0.22f), head + new Vector3(0, 0.08f, -0.3f), 0.27f, segments: 4);
+        if (jet)
+            pen.In(Coat.Structure.Shaded(0.5f)).Tube(head + new Vector3(0, -0.6f, -0.22f), head + new Vector3(0, 0.08f, -0.3f), 0.27f, segments: 4);
     }
 
     static void BuildSeatBack(Pen pen, Vector3 top)
     {
         var (aft, low) = (-top.Z, top.Y - 0.65f);
-        var back = new BodyLoft([[aft - 0.07f, top.Y - 0.3f, top.Y - 0.3f, 0, 0.5f, 5, 5], [aft - 0.04f, low, top.Y, 0.18f], [aft + 0.05f, low, top.Y, 0.18f], [aft + 0.07f, top.Y - 0.31f, top.Y - 0.3f, 0.01f]], top.X);
+        var back = new BodyLoft(
+            [
+                [aft - 0.07f, top.Y - 0.3f, top.Y - 0.3f, 0, 0.5f, 5, 5],
+                [aft - 0.04f, low, top.Y, 0.18f],
+                [aft + 0.05f, low, top.Y, 0.18f],
+                [aft + 0.07f, top.Y - 0.31f, top.Y - 0.3f, 0.01f],
+            ],
+            top.X);
         pen.Patch(back.Point, [back.Front, aft - 0.04f, aft + 0.05f, back.Back], Sampling.Even(-90, 90, 8));
     }
 
@@ -57,19 +67,24 @@ static class CrewBuilder
     {
         var fuselage = shop.Fuselage;
         float front = -eye.Z - CabinAhead, back = -eye.Z + CabinBehind;
-        var (stations, angles) = (fuselage.Stations(shop.Tolerance, shop.LongestFacet).Between(front, back), Sampling.Even(0, 180, 8));
+        var stations = fuselage.Stations(shop.Tolerance, shop.LongestFacet).Between(front, back);
+        var angles = Sampling.Even(0, 180, 8);
         var glass = shop.Hull.Add("GLASS", PartRole.Glass, 1, default);
         foreach (var side in Drawing.Sides())
         {
             glass.Pen(side, Coat.Glass(0.35f)).Patch(fuselage.Point, stations, Sampling.Even(0, 112.5f, 10), -3 * shop.Standoff);
             var pen = cabin.Pen(side, Coat.Shadow.Shaded(2));
-            pen.In(shop.FuselageCoat(side).Shaded(0.5f) with { Finish = Finish.Matte }).Reversed.Patch(fuselage.Point, stations, angles, -4 * shop.Standoff);
+            pen.In(shop.FuselageCoat(side).Shaded(0.5f) with { Finish = Finish.Matte }).Reversed
+                .Patch(fuselage.Point, stations, angles, -4 * shop.Standoff);
             pen.Plate(-Vector3.UnitZ, [.. angles.Select(angle => fuselage.Point(front, angle))]);
             pen.Plate(Vector3.UnitZ, [.. angles.Select(angle => fuselage.Point(back, angle))]);
 
             // The glare shield, and two rows of seats.
             var shield = fuselage.Top(front) - 0.03f;
-            pen.Patch((aft, share) => new(share * fuselage.HalfWidth(aft, shield - 0.1f) * 0.95f, shield - 0.1f * share * share, -aft), [front, front + 0.6f], [0, 0.5f, 1]);
+            pen.Patch(
+                (aft, share) => new(share * fuselage.HalfWidth(aft, shield - 0.1f) * 0.95f, shield - 0.1f * share * share, -aft),
+                [front, front + 0.6f],
+                [0, 0.5f, 1]);
             foreach (var behind in new[] { 0.28f, 1.05f })
                 BuildSeatBack(pen.In(Upholstery), new(Math.Abs(eye.X) * 0.85f, eye.Y - 0.17f, eye.Z - behind));
         }

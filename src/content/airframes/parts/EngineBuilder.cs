@@ -40,7 +40,11 @@ sealed class EngineBuilder(Workshop shop, Vector3 centre, int side)
 
     // Outlines are in lengths aft of a point and in radii.
     void Spin(Part part, Coat coat, float ahead, ReadOnlySpan<Vector2> outline, int segments = Segments) =>
-        part.Pen(side, coat).Lathe(centre + Vector3.UnitZ * ahead, -Vector3.UnitZ, segments, [.. outline.ToArray().Select(point => point * new Vector2(Length, Radius))]);
+        part.Pen(side, coat).Lathe(
+            centre + Vector3.UnitZ * ahead,
+            -Vector3.UnitZ,
+            segments,
+            [.. outline.ToArray().Select(point => point * new Vector2(Length, Radius))]);
 
     void BuildPod(float exit, float coreEnd)
     {
@@ -51,7 +55,8 @@ sealed class EngineBuilder(Workshop shop, Vector3 centre, int side)
         Spin(hull, Cowling, lip, [new(0.06f, 1.16f), new(0.18f, 1.22f), new(0.38f, 1.255f), new(0.6f, 1.235f)]);
 
         // The reverser's sleeve slides back to bare the vanes under it.
-        var sleeve = hull.Add("reverser", PartRole.Fixed, side, centre).Moving(new Motion(AirframeClip.Reverse) { Slide = new(0, 0, -0.16f * Length) });
+        var sleeve = hull.Add("reverser", PartRole.Fixed, side, centre)
+            .Moving(new Motion(AirframeClip.Reverse) { Slide = new(0, 0, -0.16f * Length) });
         Spin(sleeve, Cowling, lip, [new(0.603f, 1.235f), new(0.8f, 0.68f + 0.48f * exit), new(1, exit)]);
         Spin(sleeve, Coat.Shadow, lip, [new(1, exit), new(0.9f, 0.5f)]);
         Spin(hull, Coat.Shadow, lip, [new(0.6f, 1.235f), new(0.6f, 1.15f), new(0.8f, 1)]);
@@ -76,13 +81,19 @@ sealed class EngineBuilder(Workshop shop, Vector3 centre, int side)
             [under + 0.1f * Radius, centre.Y + 0.4f * Radius, edge.Y + 0.04f * Radius, width],
             [Math.Max(-end.Z, under + Radius), end.Y - 0.1f * Radius, end.Y + 0.1f * Radius, width / 4],
         ], centre.X);
-        shop.Hull.Pen(side, shop.Plain(shop.Livery.WingColor)).Patch(pylon.Point, pylon.Stations(3 * shop.Tolerance, Length), Sampling.Even(-180, 180, 8));
+        shop.Hull.Pen(side, shop.Plain(shop.Livery.WingColor))
+            .Patch(pylon.Point, pylon.Stations(3 * shop.Tolerance, Length), Sampling.Even(-180, 180, 8));
     }
 
     void BuildStubPylon()
     {
-        if (centre.X == 0) return;
-        var stub = new SurfaceLoft([[0, centre.Y - 0.25f * Radius, 0.05f * Length - centre.Z, 0.95f * Length, 9], [centre.X - 0.9f * Radius, centre.Y, 0.1f * Length - centre.Z, 0.75f * Length, 9]]);
+        if (centre.X == 0)
+            return;
+        var stub = new SurfaceLoft(
+            [
+                [0, centre.Y - 0.25f * Radius, 0.05f * Length - centre.Z, 0.95f * Length, 9],
+                [centre.X - 0.9f * Radius, centre.Y, 0.1f * Length - centre.Z, 0.75f * Length, 9],
+            ]);
         shop.Hull.Pen(side, Cowling).Patch(stub.Point, [0, stub.Tip - 0.12f], Sampling.Even(-1, 1, 10));
     }
 
@@ -97,7 +108,8 @@ sealed class EngineBuilder(Workshop shop, Vector3 centre, int side)
         {
             var (sin, cos) = float.SinCosPi(2f * petal / Petals);
             var outward = new Vector3(cos, sin, 0) * Radius;
-            shop.Hull.Pen(side, Coat.HotMetal.Shaded(1.3f)).Tube(centre + outward * 1.18f + Vector3.UnitZ * (0.6f * Length), centre + outward, 0.08f * Radius, segments: 3);
+            shop.Hull.Pen(side, Coat.HotMetal.Shaded(1.3f))
+                .Tube(centre + outward * 1.18f + Vector3.UnitZ * (0.6f * Length), centre + outward, 0.08f * Radius, segments: 3);
         }
     }
 
@@ -108,7 +120,11 @@ sealed class EngineBuilder(Workshop shop, Vector3 centre, int side)
         Spin(shop.Hull, steel, Length, [new(0.1f, 0.3f), new(0.3f, 0.6f), new(0.6f, 0.85f), new(1, 1)]);
         Spin(shop.Hull, Coat.Structure, Length, [new(1, 1), new(0.6f, 0.8f), new(0.3f, 0.5f), new(0.2f, 0)]);
         foreach (var hoop in new Vector2[] { new(0.45f, 0.74f), new(0.62f, 0.86f), new(0.8f, 0.93f), new(0.98f, 1) })
-            Spin(shop.Hull, steel.Shaded(1.5f), Length, [hoop - new Vector2(0.015f, 0.02f), hoop + new Vector2(0, 0.035f), hoop + new Vector2(0.015f, 0)]);
+            Spin(
+                shop.Hull,
+                steel.Shaded(1.5f),
+                Length,
+                [hoop - new Vector2(0.015f, 0.02f), hoop + new Vector2(0, 0.035f), hoop + new Vector2(0.015f, 0)]);
     }
 
     void BuildCylinders()
@@ -117,7 +133,11 @@ sealed class EngineBuilder(Workshop shop, Vector3 centre, int side)
         var radius = engines.CowlRadius;
         var crankcase = centre - Vector3.UnitZ * (0.62f * radius);
         var pen = shop.Hull.Pen(side, Coat.HotMetal.Shaded(1.2f));
-        pen.Lathe(centre, -Vector3.UnitZ, 10, [new(-0.05f, 0), new(0, 0.12f * radius), new(0.3f * radius, 0.16f * radius), new(0.55f * radius, 0.36f * radius)]);
+        pen.Lathe(
+            centre,
+            -Vector3.UnitZ,
+            10,
+            [new(-0.05f, 0), new(0, 0.12f * radius), new(0.3f * radius, 0.16f * radius), new(0.55f * radius, 0.36f * radius)]);
         for (var cylinder = 0; cylinder < Cylinders; cylinder++)
         {
             var (sin, cos) = float.SinCosPi(2f * cylinder / Cylinders);

@@ -42,7 +42,8 @@ sealed class FeatureBuilder(Workshop shop, BodyBuilder skinner, FuselageFeature 
         foreach (var side in Drawing.Sides())
         {
             skinner.Skin(nose, side, stations, arc);
-            nose.Pen(side, Coat.Structure).Patch((aft, angle) => loft.Point(feature.To, angle) with { Z = -aft }, [feature.To, feature.To + SleeveMetres], arc, -shop.Standoff);
+            nose.Pen(side, Coat.Structure)
+                .Patch((aft, angle) => loft.Point(feature.To, angle) with { Z = -aft }, [feature.To, feature.To + SleeveMetres], arc, -shop.Standoff);
             shop.Hull.Pen(side, Coat.Structure).Plate(Vector3.UnitZ, [.. arc.Select(angle => loft.Point(feature.To, angle))]);
         }
     }
@@ -54,7 +55,8 @@ sealed class FeatureBuilder(Workshop shop, BodyBuilder skinner, FuselageFeature 
         {
             skinner.Skin(brake, side, stations, arc, 2 * shop.Standoff);
             brake.Pen(side, Lining).Reversed.Patch(loft.Point, stations, arc, 2 * shop.Standoff);
-            shop.Hull.Pen(side, Coat.Structure).Patch(loft.Point, stations.Between(feature.From + 0.1f, feature.To - 0.1f), arc.Between(0, 0.85f * arc[^1]), shop.Standoff);
+            shop.Hull.Pen(side, Coat.Structure)
+                .Patch(loft.Point, stations.Between(feature.From + 0.1f, feature.To - 0.1f), arc.Between(0, 0.85f * arc[^1]), shop.Standoff);
         }
 
         // The ram lies inside the fuselage until the brake lifts it out.
@@ -75,7 +77,8 @@ sealed class FeatureBuilder(Workshop shop, BodyBuilder skinner, FuselageFeature 
         var pen = shop.Hull.Pen(-1, GoldFoil);
         pen.Lathe(centre, opening, 16, [new(0, radius), new(1.5f * radius, radius), new(1.5f * radius, 0.88f * radius)]);
         pen.In(Coat.Shadow).Lathe(centre, opening, 16, [new(1.5f * radius, 0.88f * radius), new(radius, 0.88f * radius)]);
-        pen.In(Coat.Aluminium).Lathe(centre, opening, 16, [new(1.1f * radius, 0.88f * radius), new(0.95f * radius, 0.45f * radius), new(0.9f * radius, 0)]);
+        pen.In(Coat.Aluminium)
+            .Lathe(centre, opening, 16, [new(1.1f * radius, 0.88f * radius), new(0.95f * radius, 0.45f * radius), new(0.9f * radius, 0)]);
         var secondary = centre + opening * (1.55f * radius);
         pen.In(Coat.Shadow).Ball(secondary, 0.16f * radius, 0.16f * radius);
         pen.In(Coat.Shadow).Tube(secondary - Vector3.UnitZ * radius, secondary + Vector3.UnitZ * radius, 0.07f);
@@ -94,7 +97,13 @@ sealed class FeatureBuilder(Workshop shop, BodyBuilder skinner, FuselageFeature 
         float radius = 0.62f * loft.HalfWidth(Middle), length = feature.To - feature.From;
         var start = loft.Centre(feature.From) + Vector3.UnitY * (0.3f * radius);
         void Drum(Coat coat, float from, float to, float share) => shop.Hull.Pen(coat).Lathe(start, -Vector3.UnitZ, 16,
-            [new(from * length - 0.3f, 0), new(from * length, 0.9f * share * radius), new(from * length + 0.1f, share * radius), new(to * length, share * radius), new(to * length + 0.1f, 0)]);
+            [
+                new(from * length - 0.3f, 0),
+                new(from * length, 0.9f * share * radius),
+                new(from * length + 0.1f, share * radius),
+                new(to * length, share * radius),
+                new(to * length + 0.1f, 0),
+            ]);
         Drum(Lining, 0.04f, 0.14f, 0.55f);
         Drum(Coat.Aluminium, 0.24f, 0.5f, 0.8f);
         Drum(SolarCells, 0.5f, 0.7f, 1);

@@ -52,15 +52,25 @@ sealed class GearBuilder
 
     void Build()
     {
-        var axles = Sampling.Even(-1, 1, Math.Max(leg.Axles - 1, 1)).Take(leg.Axles).Select(place => hub + Vector3.UnitZ * (place * (leg.Axles - 1) * 1.1f * leg.Radius)).ToArray();
-        foreach (var axle in axles) BuildWheels(axle);
-        if (leg.Axles > 1) part.Pen(side, Coat.GearPaint).Tube(axles[0], axles[^1], 0.8f * thickness);
+        var axles = Sampling.Even(-1, 1, Math.Max(leg.Axles - 1, 1))
+            .Take(leg.Axles)
+            .Select(place => hub + Vector3.UnitZ * (place * (leg.Axles - 1) * 1.1f * leg.Radius))
+            .ToArray();
+        foreach (var axle in axles)
+            BuildWheels(axle);
+        if (leg.Axles > 1)
+            part.Pen(side, Coat.GearPaint).Tube(axles[0], axles[^1], 0.8f * thickness);
 
-        if (Folds) BuildOleo();
-        else part.Pen(side, shop.Plain()).Tube(top, hub - Vector3.UnitX * (IsCentral ? 0 : leg.Width / 2), 0.55f * thickness, 1.3f * thickness);
-        if (leg.Spats) BuildSpat();
-        if (Folds && IsCentral) BuildBayDoors();
-        else if (Folds) BuildLegDoor();
+        if (Folds)
+            BuildOleo();
+        else
+            part.Pen(side, shop.Plain()).Tube(top, hub - Vector3.UnitX * (IsCentral ? 0 : leg.Width / 2), 0.55f * thickness, 1.3f * thickness);
+        if (leg.Spats)
+            BuildSpat();
+        if (Folds && IsCentral)
+            BuildBayDoors();
+        else if (Folds)
+            BuildLegDoor();
     }
 
     void BuildWheels(Vector3 axle)
@@ -72,10 +82,16 @@ sealed class GearBuilder
         foreach (var wheel in Drawing.Sides(!leg.Twin))
         {
             var centre = axle + Vector3.UnitX * (wheel * Track);
-            pen.Lathe(centre, Vector3.UnitX, segments, [new(-0.8f * w, rim), new(-w, 0.86f * r), new(-0.55f * w, r), new(0.55f * w, r), new(w, 0.86f * r), new(0.8f * w, rim)]);
+            pen.Lathe(
+                centre,
+                Vector3.UnitX,
+                segments,
+                [new(-0.8f * w, rim), new(-w, 0.86f * r), new(-0.55f * w, r), new(0.55f * w, r), new(w, 0.86f * r), new(0.8f * w, rim)]);
             foreach (var face in Drawing.Sides())
                 pen.In(leg.Discs ? shop.Plain() : Coat.GearPaint.Shaded(0.85f))
-                    .Lathe(centre, Vector3.UnitX * face, segments, leg.Twin && face != wheel ? [new(0.8f * w, rim), new(0.8f * w, 0)] : [new(0.8f * w, rim), new((leg.Discs ? 1 : 0.35f) * w, 0.6f * rim), new(1.1f * w, 0)]);
+                    .Lathe(centre, Vector3.UnitX * face, segments, leg.Twin && face != wheel
+                        ? [new(0.8f * w, rim), new(0.8f * w, 0)]
+                        : [new(0.8f * w, rim), new((leg.Discs ? 1 : 0.35f) * w, 0.6f * rim), new(1.1f * w, 0)]);
         }
     }
 
@@ -95,7 +111,8 @@ sealed class GearBuilder
 
         var brace = Vector3.Lerp(top, foot, 0.55f);
         pen.Tube(brace, top + Vector3.UnitZ * (0.35f * Height), 0.42f * thickness, segments: 5);
-        if (leg.Fold == GearFold.Inward) pen.Tube(brace, top - Vector3.UnitX * (0.55f * Height), 0.45f * thickness, segments: 5);
+        if (leg.Fold == GearFold.Inward)
+            pen.Tube(brace, top - Vector3.UnitX * (0.55f * Height), 0.45f * thickness, segments: 5);
         if (IsCentral && !shop.Aircraft.Gear.TailWheel)
             pen.In(Coat.Lens).Ball(brace + Vector3.UnitZ * (0.6f * thickness), 0.5f * thickness, 0.5f * thickness);
     }
@@ -103,7 +120,9 @@ sealed class GearBuilder
     void BuildSpat()
     {
         float aft = -hub.Z, r = leg.Radius;
-        var spat = new BodyLoft([[aft - 1.7f * r, r, r, 0, 0.4f, 2, 3], [aft - 0.2f * r, 0.55f * r, 2.2f * r, 0.85f * leg.Width], [aft + 2.8f * r, r, 1.5f * r, 0.01f]], hub.X);
+        var spat = new BodyLoft(
+            [[aft - 1.7f * r, r, r, 0, 0.4f, 2, 3], [aft - 0.2f * r, 0.55f * r, 2.2f * r, 0.85f * leg.Width], [aft + 2.8f * r, r, 1.5f * r, 0.01f]],
+            hub.X);
         part.Pen(side, shop.Plain()).Patch(spat.Point, spat.Stations(shop.Tolerance, r), Sampling.Even(-180, 180, 12));
     }
 
@@ -144,10 +163,16 @@ sealed class GearBuilder
     {
         var fuselage = shop.Fuselage;
         var reach = (Height + leg.Radius) * (leg.Fold == GearFold.Forward ? -0.85f : 0.85f);
-        float[] ends = [.. new[] { -top.Z - Math.Sign(reach) * thickness, -top.Z + reach }.Select(aft => Math.Clamp(aft, fuselage.Front + 0.3f, fuselage.Back)).Order()];
+        float[] ends =
+        [
+            .. new[] { -top.Z - Math.Sign(reach) * thickness, -top.Z + reach }
+                .Select(aft => Math.Clamp(aft, fuselage.Front + 0.3f, fuselage.Back))
+                .Order(),
+        ];
         var stations = Sampling.Even(ends[0], ends[1], 3);
         var width = Track + 0.9f * leg.Width;
-        Vector3 Belly(float aft, float share) => fuselage.Point(aft, float.Lerp(Sampling.Limit(180, 125, angle => fuselage.Point(aft, angle).X < width), 180, share));
+        Vector3 Belly(float aft, float share) =>
+            fuselage.Point(aft, float.Lerp(Sampling.Limit(180, 125, angle => fuselage.Point(aft, angle).X < width), 180, share));
 
         var hinge = Belly(ends[0], 0) - Belly(ends[1], 0);
         foreach (var half in Drawing.Sides())

@@ -11,17 +11,21 @@ static class GlazingBuilder
 
     public static void BuildWindscreen(Workshop shop)
     {
-        if (shop.Shape.Windscreen is not { } screen) return;
+        if (shop.Shape.Windscreen is not { } screen)
+            return;
         var glass = shop.Hull.Add("GLASS", PartRole.Glass, 1, default);
         var lift = shop.Tolerance + shop.Standoff;
         foreach (var side in Drawing.Sides())
             for (var pane = 1; pane < screen.Posts.Length; pane++)
             {
-                var (from, to, last) = (screen.Posts[pane - 1], screen.Posts[pane], pane == screen.Posts.Length - 1);
+                var from = screen.Posts[pane - 1];
+                var to = screen.Posts[pane];
+                var last = pane == screen.Posts.Length - 1;
                 var gap = PostWidth / Vector3.Distance(OnSkin(from, screen.Top), OnSkin(to, screen.Top));
                 var across = Sampling.Even(pane == 1 ? 0 : gap, 1 - gap, 5);
                 glass.Pen(side, Coat.Glass(1)).Patch(Pane, [0, 0.15f, 0.5f, 0.85f, 1], across, lift);
-                shop.Hull.Pen(side, Seal).Patch(Pane, [-0.07f, 0.15f, 0.5f, 0.85f, 1.07f], Sampling.Even(across[0] - gap / 2, across[^1] + gap / 2, 5), lift / 2);
+                shop.Hull.Pen(side, Seal)
+                    .Patch(Pane, [-0.07f, 0.15f, 0.5f, 0.85f, 1.07f], Sampling.Even(across[0] - gap / 2, across[^1] + gap / 2, 5), lift / 2);
 
                 // The corners are clipped, and the last pane narrows toward the back.
                 Vector3 Pane(float up, float along)

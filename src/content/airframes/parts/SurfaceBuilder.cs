@@ -16,11 +16,18 @@ sealed class SurfaceBuilder
 
     SurfaceBuilder(Workshop shop, Surface surface, int side)
     {
-        (this.shop, this.surface, this.side, Loft) = (shop, surface, side, new(surface));
+        this.shop = shop;
+        this.surface = surface;
+        this.side = side;
+        Loft = new(surface);
         panels = [(float.MinValue, shop.Hull)];
 
         // Every stretch of the skin has a vertex at every hinge, or cracks would open between them.
-        float[] half = [.. AirfoilRounds.Concat(surface.Controls.Where(control => control.Trails).Select(control => MathF.Sqrt(1 - control.Chord))).Distinct().Order()];
+        float[] half =
+        [
+            .. AirfoilRounds.Concat(surface.Controls.Where(control => control.Trails).Select(control => MathF.Sqrt(1 - control.Chord)))
+                .Distinct().Order(),
+        ];
         rounds = [.. half.Skip(1).Reverse().Select(round => -round), .. half];
         Stations = Loft.Stations(shop.Tolerance, shop.LongestFacet, Breaks);
     }
@@ -28,7 +35,8 @@ sealed class SurfaceBuilder
     public SurfaceLoft Loft { get; }
     public float[] Stations { get; }
 
-    IEnumerable<float> Breaks => surface.Controls.Where(control => control.Trails).SelectMany(control => new[] { control.From, control.To }).Concat(surface.Joints);
+    IEnumerable<float> Breaks =>
+        surface.Controls.Where(control => control.Trails).SelectMany(control => new[] { control.From, control.To }).Concat(surface.Joints);
 
     public static void Build(Workshop shop, Surface surface)
     {
@@ -49,7 +57,8 @@ sealed class SurfaceBuilder
 
         void Draw(float start, float end, Coat coat)
         {
-            if (end > start) part.Pen(side, coat).Patch(Loft.Point, stations, rounds.Between(start, end), lift, (along, _) => along);
+            if (end > start)
+                part.Pen(side, coat).Patch(Loft.Point, stations, rounds.Between(start, end), lift, (along, _) => along);
         }
     }
 
@@ -57,7 +66,9 @@ sealed class SurfaceBuilder
     public void Rib(Part part, float along, float from, float to, int outward)
     {
         var lower = rounds.Between(from, to);
-        part.Pen(side, Coat.Structure).Plate(Loft.Outward(along) * outward, [.. lower.Reverse().Select(round => -round).Concat(lower).Select(round => Loft.Point(along, round))]);
+        part.Pen(side, Coat.Structure).Plate(
+            Loft.Outward(along) * outward,
+            [.. lower.Reverse().Select(round => -round).Concat(lower).Select(round => Loft.Point(along, round))]);
     }
 
     public Coat PaintOn(bool upper) =>
@@ -76,11 +87,14 @@ sealed class SurfaceBuilder
 
         float[] ends = [.. Breaks.Distinct().Order()];
         ends = ends.Between(Loft.Root, Loft.Tip);
-        for (var i = 1; i < ends.Length; i++) BuildStretch(ends[i - 1], ends[i]);
-        if (!surface.Controls.Any(control => control.Chord == 1)) Rib(PanelAt(Loft.Root), Loft.Root, 0, 1, outward: -1);
+        for (var i = 1; i < ends.Length; i++)
+            BuildStretch(ends[i - 1], ends[i]);
+        if (!surface.Controls.Any(control => control.Chord == 1))
+            Rib(PanelAt(Loft.Root), Loft.Root, 0, 1, outward: -1);
 
         new ControlBuilder(shop, this, surface, side).Build();
-        if (ReferenceEquals(surface, shop.Shape.Surfaces[0])) shop.WingTips[side] = PanelAt(Loft.Tip);
+        if (ReferenceEquals(surface, shop.Shape.Surfaces[0]))
+            shop.WingTips[side] = PanelAt(Loft.Tip);
     }
 
     void Joint(float along, Vector3 pivot, Motion motion) =>
@@ -93,11 +107,14 @@ sealed class SurfaceBuilder
         var control = surface.Controls.FirstOrDefault(control => control.Trails && control.Covers((from + to) / 2));
         var hinge = MathF.Sqrt(1 - (control?.Chord ?? 0));
         Skin(part, stations, -hinge, hinge);
-        if (control is null || hinge == 0) return;
+        if (control is null || hinge == 0)
+            return;
 
         part.Pen(side, Coat.Structure).Patch((along, t) => Vector3.Lerp(Loft.Point(along, hinge), Loft.Point(along, -hinge), t), stations, [0, 1]);
-        if (!IsCutAway(from - 0.005f)) Rib(part, from, hinge, 1, outward: 1);
-        if (!IsCutAway(to + 0.005f)) Rib(part, to, hinge, 1, outward: -1);
+        if (!IsCutAway(from - 0.005f))
+            Rib(part, from, hinge, 1, outward: 1);
+        if (!IsCutAway(to + 0.005f))
+            Rib(part, to, hinge, 1, outward: -1);
     }
 
     bool IsCutAway(float along) => along < Loft.Root || surface.Controls.Any(control => control.Trails && control.Covers(along));

@@ -13,9 +13,12 @@ sealed class Workshop
         Wing = new(Shape.Surfaces[0]);
         Atlas = new(aircraft, Fuselage.Length > LongFuselageMetres && !stowed ? 4096 : 2048, 1024);
 
-        foreach (var body in Shape.Bodies) new BodyBuilder(this, body).Build();
-        foreach (var surface in Shape.Surfaces) SurfaceBuilder.Build(this, surface);
-        foreach (var strut in Shape.Struts) BuildStrut(strut);
+        foreach (var body in Shape.Bodies)
+            new BodyBuilder(this, body).Build();
+        foreach (var surface in Shape.Surfaces)
+            SurfaceBuilder.Build(this, surface);
+        foreach (var strut in Shape.Struts)
+            BuildStrut(strut);
         GlazingBuilder.BuildWindscreen(this);
         EngineBuilder.Build(this);
         if (!stowed)

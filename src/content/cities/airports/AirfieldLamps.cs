@@ -22,7 +22,9 @@ static class AirfieldLamps
     public static Material Bright { get; } = Steady.Copy().Set(RunwayLights.Daylight, 1);
 
     /// <summary>Blended rather than added, so that red stays red against sunlit grass.</summary>
-    public static Material NewPapiMaterial() => new Material("PAPI", "Lamps") { Blend = Blend.Alpha, TwoSided = true, Order = CloudLayer.GroundOrder }.Enable("PAPI").Set(RunwayLights.Daylight, 1);
+    public static Material NewPapiMaterial() =>
+        new Material("PAPI", "Lamps") { Blend = Blend.Alpha, TwoSided = true, Order = CloudLayer.GroundOrder }
+            .Enable("PAPI").Set(RunwayLights.Daylight, 1);
 
     public static Mesh Runway(RunwayPlan plan)
     {
@@ -57,7 +59,9 @@ static class AirfieldLamps
         return lamps.ToMesh("Taxiway lamps");
     }
 
-    /// <summary>Bars leading to the threshold, a crossbar, and a flash that runs along them. Made around the aim point, with x down the runway.</summary>
+    /// <summary>
+    /// Bars leading to the threshold, a crossbar, and a flash that runs along them. Made around the aim point, with x down the runway.
+    /// </summary>
     public static Mesh Approach(RunwayEnd end)
     {
         const float BarSpacingMetres = 30, CrossbarMetres = 300;

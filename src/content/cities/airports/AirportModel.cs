@@ -9,7 +9,8 @@ sealed class AirportModel(AirportPlan plan, Vector2[][] roads)
     static readonly Material Asphalt = new("Taxiway", Pavement.Shader) { Color = Color.Hex("#5d5c5b"), Order = 2 };
     static readonly Material Concrete = new Material("Apron", Pavement.Shader) { Color = Color.Hex("#9b9891"), Order = 3 }.Enable("SLABS");
     static readonly Material Cars = new Material("Car park", Pavement.Shader) { Color = Asphalt.Color, Order = 3 }.Enable("CARS");
-    static readonly Material Paint = new Material("Taxi lines", Pavement.Shader) { Color = Color.Hex("#e0b428"), Blend = Blend.Alpha, Order = -20 }.Enable("LINE");
+    static readonly Material Paint =
+        new Material("Taxi lines", Pavement.Shader) { Color = Color.Hex("#e0b428"), Blend = Blend.Alpha, Order = -20 }.Enable("LINE");
     static readonly Material Walls = new Material("Airport walls", "Lit").Set("_NightEmission", Color.Hex("#74644e"));
     static readonly Material Glass = new Material("Airport glass", "Lit") { Color = Color.Hex("#52708a") }
         .Set("_Gloss", 0.85f).Set("_Reflection", 0.25f).Set("_NightEmission", new Color(2.3f, 1.3f, 0.7f));
@@ -20,7 +21,8 @@ sealed class AirportModel(AirportPlan plan, Vector2[][] roads)
     readonly Mesh carParks = Pavement.CarParks(plan);
     readonly Mesh lines = Pavement.Lines(plan);
     readonly Mesh taxiLamps = AirfieldLamps.Taxiways(plan, roads);
-    readonly Terminal[] terminals = [.. plan.Runways.Where(runway => runway.Definition.ApronM is not null).Select((runway, index) => new Terminal(runway, hasTower: index == 0))];
+    readonly Terminal[] terminals =
+        [.. plan.Runways.Where(runway => runway.Definition.ApronM is not null).Select((runway, index) => new Terminal(runway, hasTower: index == 0))];
 
     public void AddTo(SceneObject root)
     {

@@ -43,12 +43,18 @@ public sealed record RunwayPlan(RunwayEnd First, RunwayEnd Second, RunwayDefinit
     /// <summary>The rectangles of level land that all this needs.</summary>
     public IEnumerable<Vector2[]> Plots()
     {
-        yield return Rectangle(-OverrunMetres - VergeMetres, First.Length + OverrunMetres + VergeMetres, -First.Width / 2 - VergeMetres, TaxiwayOffset + VergeMetres);
+        yield return Rectangle(
+            -OverrunMetres - VergeMetres,
+            First.Length + OverrunMetres + VergeMetres,
+            -First.Width / 2 - VergeMetres,
+            TaxiwayOffset + VergeMetres);
         if (Definition.ApronM is [var from, var to])
             yield return Rectangle(from - VergeMetres, to + VergeMetres, 0, ApronEdge + ForecourtMetres + CarParkMetres + VergeMetres / 3);
     }
 
-    /// <summary>The rectangles that are kept as open grass: the plots with room to spare, and the stretch under each approach that is too low for buildings.</summary>
+    /// <summary>
+    /// The rectangles that are kept as open grass: the plots with room to spare, and the stretch under each approach that is too low for buildings.
+    /// </summary>
     public IEnumerable<Vector2[]> Airfield() =>
         [.. Plots(), Rectangle(-380, First.Length + 380, -280, TaxiwayOffset + 170), Rectangle(-720, First.Length + 720, -215, 215)];
 
@@ -65,7 +71,12 @@ public sealed class AirportPlan
     public AirportPlan(CityDefinition city, AirportDefinition airport)
     {
         Definition = airport;
-        Runways = [.. city.RunwayEnds.Where(end => end.Airport == airport).Chunk(2).Zip(airport.Runways, (ends, runway) => new RunwayPlan(ends[0], ends[1], runway))];
+        Runways =
+        [
+            .. city.RunwayEnds.Where(end => end.Airport == airport)
+                .Chunk(2)
+                .Zip(airport.Runways, (ends, runway) => new RunwayPlan(ends[0], ends[1], runway)),
+        ];
         Airfield = [.. Runways.SelectMany(runway => runway.Airfield()).Select(Plan.ConvexHull)];
         Fence = Plan.ConvexHull(Runways.SelectMany(runway => runway.Plots()).SelectMany(plot => plot));
     }
@@ -75,7 +86,8 @@ public sealed class AirportPlan
     public IReadOnlyList<RunwayPlan> Runways { get; }
 
     /// <summary>The middle of its runways.</summary>
-    public Vector2 Centre => Runways.Aggregate(Vector2.Zero, (sum, runway) => sum + runway.First.Threshold + runway.Second.Threshold) / (2 * Runways.Count);
+    public Vector2 Centre =>
+        Runways.Aggregate(Vector2.Zero, (sum, runway) => sum + runway.First.Threshold + runway.Second.Threshold) / (2 * Runways.Count);
 
     /// <summary>The convex outline of its plots. All within it is level, and what the airfield leaves free is warehouses.</summary>
     public Vector2[] Fence { get; }

@@ -11,7 +11,11 @@ static class ParkedAirliner
         var outer = mesh.Transform;
         mesh.Transform = Matrix4x4.CreateScale(length) * Matrix4x4.CreateTranslation(nose) * outer;
         mesh.Color = Color.Hex("#eceeef");
-        mesh.Lathe(new(0, 0.085f, -1), Vector3.UnitZ, [new(0.008f, 0), new(0.05f, 0.25f), new(0.05f, 0.88f), new(0.032f, 0.96f), new(0, 1)], sides: 7);
+        mesh.Lathe(
+            new(0, 0.085f, -1),
+            Vector3.UnitZ,
+            [new(0.008f, 0), new(0.05f, 0.25f), new(0.05f, 0.88f), new(0.032f, 0.96f), new(0, 1)],
+            sides: 7);
         foreach (var side in (float[])[-1, 1])
         {
             mesh.Color = Color.Hex("#b9bec4");

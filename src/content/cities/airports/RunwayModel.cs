@@ -26,7 +26,8 @@ sealed class RunwayModel(RunwayPlan plan, int index)
     }
 
     /// <summary>Its x axis points down the runway.</summary>
-    static SceneObject Marker(SceneObject runway, RunwayEnd end, string kind, Vector2 point) => new($"Runway_{end.Airport.Code}_{end.Designator}_{kind}", runway)
+    static SceneObject Marker(SceneObject runway, RunwayEnd end, string kind, Vector2 point) => new(
+        $"Runway_{end.Airport.Code}_{end.Designator}_{kind}", runway)
     {
         LocalPosition = point.AtHeight(RunwayEnd.MarkerHeight),
         LocalEulerAngles = new(0, end.Heading - 90, 0),
@@ -49,7 +50,9 @@ sealed class RunwayModel(RunwayPlan plan, int index)
         canvas.Clear(SKColors.Black);
         foreach (var (end, middle) in ((RunwayEnd, float)[])[(plan.First, 0.5f), (plan.Second, 1.5f)])
         {
-            canvas.DrawText(end.Designator[..^end.Side.Length], middle * SignPixels, (end.Side == "" ? 0.9f : 0.46f) * SignPixels, SKTextAlign.Center, font, white);
+            canvas.DrawText(
+                end.Designator[..^end.Side.Length], middle * SignPixels,
+                (end.Side == "" ? 0.9f : 0.46f) * SignPixels, SKTextAlign.Center, font, white);
             canvas.DrawText(end.Side, middle * SignPixels, 0.94f * SignPixels, SKTextAlign.Center, font, white);
         }
     });

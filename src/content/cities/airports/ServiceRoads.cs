@@ -18,11 +18,14 @@ static class ServiceRoads
         var (length, near, far) = (runway.First.Length, -190f, runway.TaxiwayOffset + 65);
         foreach (var (end, outwards) in ((float, int)[])[(0, -1), (length, 1)])
         {
-            yield return Road((-length / 2, near), (60, near), (RingRoadMetres, near), (RingRoadMetres, 0), (RingRoadMetres, far), (60, far), (-length / 2, far));
+            yield return Road(
+                (-length / 2, near), (60, near), (RingRoadMetres, near), (RingRoadMetres, 0),
+                (RingRoadMetres, far), (60, far), (-length / 2, far));
             yield return Road((RingRoadMetres, TrackAsideMetres), (AirfieldEndMetres, TrackAsideMetres));
             yield return Road((OuterLaneMetres + 70, -225), (OuterLaneMetres + 50, -90), (OuterLaneMetres - 40, 70), (OuterLaneMetres - 40, 225));
 
-            Vector2[] Road(params (float Beyond, float Aside)[] corners) => runway.Bent([.. corners.Select(corner => (end + outwards * corner.Beyond, corner.Aside))]);
+            Vector2[] Road(params (float Beyond, float Aside)[] corners) =>
+                runway.Bent([.. corners.Select(corner => (end + outwards * corner.Beyond, corner.Aside))]);
         }
     }
 
@@ -44,6 +47,9 @@ static class ServiceRoads
         if (stretch.Count > 1)
             yield return [.. stretch];
 
-        bool IsFirm(Vector2 from, Vector2 to) => Plan.Along([from, to], StepMetres).Append(to).All(point => ground.ShoreDistance(point) > ShoreClearanceMetres && ground.HeightAt(point) == 0);
+        bool IsFirm(Vector2 from, Vector2 to) =>
+            Plan.Along([from, to], StepMetres)
+                .Append(to)
+                .All(point => ground.ShoreDistance(point) > ShoreClearanceMetres && ground.HeightAt(point) == 0);
     }
 }

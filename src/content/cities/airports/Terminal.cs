@@ -32,7 +32,8 @@ sealed class Terminal(RunwayPlan runway, bool hasTower)
 
     /// <summary>The painted lines from the taxiway to each stand.</summary>
     public static IEnumerable<Vector2[]> LeadInLines(RunwayPlan runway) => runway.Definition.ApronM is null ? []
-        : new Terminal(runway, hasTower: false).Gates.Select(gate => (Vector2[])[runway.At(gate, runway.TaxiwayOffset), runway.At(gate, runway.ApronEdge - 10)]);
+        : new Terminal(runway, hasTower: false).Gates
+            .Select(gate => (Vector2[])[runway.At(gate, runway.TaxiwayOffset), runway.At(gate, runway.ApronEdge - 10)]);
 
     Mesh Deferred(string name, Action<MeshBuilder> build) => MeshBuilder.Deferred(name, mesh =>
     {

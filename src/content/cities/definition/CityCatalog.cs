@@ -7,7 +7,9 @@ public static class CityCatalog
 
     /// <summary>In the menu's order.</summary>
     public static IReadOnlyList<CityDefinition> All(Resources resources) =>
-        resources.Shared<CityDefinition[]>(Folder, () => [.. Keys(resources.Files).Select(key => Read(resources.Files, key)).OrderBy(city => city.MenuOrder)]);
+        resources.Shared<CityDefinition[]>(
+            Folder,
+            () => [.. Keys(resources.Files).Select(key => Read(resources.Files, key)).OrderBy(city => city.MenuOrder)]);
 
     public static CityDefinition Get(Resources resources, string key) =>
         All(resources).FirstOrDefault(city => city.Key == key) ?? throw new ResourceException($"The city '{key}' is missing");
@@ -16,7 +18,8 @@ public static class CityCatalog
 
     public static string CoastFileOf(string key) => $"{Folder}/{key}.coast";
 
-    public static IEnumerable<string> Keys(ResourceFiles files) => files.List(Folder, "*.toml").Select(path => Path.GetFileNameWithoutExtension(path));
+    public static IEnumerable<string> Keys(ResourceFiles files) =>
+        files.List(Folder, "*.toml").Select(path => Path.GetFileNameWithoutExtension(path));
 
     public static CityDefinition Read(ResourceFiles files, string key)
     {

@@ -35,7 +35,8 @@ public sealed class CityDefinition : IChecked
     public float Left => 2 * Longitude - Right;
 
     /// <summary>Both ends of every runway, one after the other, in the file's order.</summary>
-    public IReadOnlyList<RunwayEnd> RunwayEnds => field ??= [.. Airports.SelectMany(airport => airport.Runways.SelectMany(runway => runway.Ends(this, airport)))];
+    public IReadOnlyList<RunwayEnd> RunwayEnds =>
+        field ??= [.. Airports.SelectMany(airport => airport.Runways.SelectMany(runway => runway.Ends(this, airport)))];
 
     double MetresPerDegreeEast => MetresPerDegree * Math.Cos(double.DegreesToRadians(Latitude));
 
@@ -77,8 +78,10 @@ public sealed class CityDefinition : IChecked
         ];
         return
         [
-            .. features.Where(feature => !feature.Points.All(point => IsWithin(ToLocal(point), FarthestMetres))).Select(feature => (feature.Key, $"{feature.Name} lies beyond the horizon")),
-            .. RunwayEnds.Where(end => !IsWithin(end.Threshold, HalfSize - 1000)).Select(end => ("airports", $"runway {end.Name} lies outside the city's square")),
+            .. features.Where(feature => !feature.Points.All(point => IsWithin(ToLocal(point), FarthestMetres)))
+                .Select(feature => (feature.Key, $"{feature.Name} lies beyond the horizon")),
+            .. RunwayEnds.Where(end => !IsWithin(end.Threshold, HalfSize - 1000))
+                .Select(end => ("airports", $"runway {end.Name} lies outside the city's square")),
             .. RunwayEnds.CountBy(end => end.Name).Where(name => name.Value > 1).Select(name => ("airports", $"runway {name.Key} is given twice")),
         ];
     }

@@ -15,7 +15,8 @@ static class Coastline
     static Vector2[] ReadOutline(string line, CityDefinition city, string path)
     {
         var (latitude, longitude) = (0.0, 0.0);
-        return [.. line.Split(' ').Chunk(2).Select(pair => pair is [var first, var second] && int.TryParse(first, out var north) && int.TryParse(second, out var east)
+        return [.. line.Split(' ').Chunk(2).Select(pair => pair is [var first, var second] && int.TryParse(first, out var north)
+            && int.TryParse(second, out var east)
             ? city.ToLocal((latitude += north) / UnitsPerDegree, (longitude += east) / UnitsPerDegree)
             : throw new ResourceException($"{path}: '{string.Join(' ', pair)}' is not a pair of whole numbers"))];
     }
@@ -24,7 +25,11 @@ static class Coastline
     static Vector2[] Smoothed(Vector2[] ring)
     {
         const float MostMetres = 28;
-        Vector2[] eased = [.. ring.Select((point, i) => Maths.MoveTowards(point, (Around(i - 2) + Around(i + 2) + 2 * (Around(i - 1) + point + Around(i + 1))) / 8, MostMetres))];
+        Vector2[] eased =
+        [
+            .. ring.Select((point, i) =>
+                Maths.MoveTowards(point, (Around(i - 2) + Around(i + 2) + 2 * (Around(i - 1) + point + Around(i + 1))) / 8, MostMetres)),
+        ];
         return Plan.Rounded(eased, closed: true);
 
         Vector2 Around(int i) => ring[(i + 2 * ring.Length) % ring.Length];

@@ -21,7 +21,11 @@ public sealed class Airspace
     public Airspace(CityDefinition city, IReadOnlyList<CityDefinition> world)
     {
         funnels = [.. city.RunwayEnds.Select(end => (end, -end.Direction, end.Listed ? ApproachGradient : ClimbOutGradient))];
-        cruises = [.. RouteClass.All.Select(route => (Hull: Plan.ConvexHull(TurnCentres(city, world, route)), route)).Where(cruise => cruise.Hull.Length > 0)];
+        cruises =
+        [
+            .. RouteClass.All.Select(route => (Hull: Plan.ConvexHull(TurnCentres(city, world, route)), route))
+                .Where(cruise => cruise.Hull.Length > 0),
+        ];
     }
 
     /// <summary>The highest that anything may reach here without standing in an approach or a climb-out.</summary>

@@ -35,7 +35,8 @@ public sealed class CityGround
 
     internal ZoningMap Zones => zones.Value;
 
-    public static CityGround Of(Resources resources, string key) => resources.Shared(key, () => new CityGround(resources, CityCatalog.Get(resources, key)));
+    public static CityGround Of(Resources resources, string key) =>
+        resources.Shared(key, () => new CityGround(resources, CityCatalog.Get(resources, key)));
 
     public float HeightAt(Vector2 point) => Heights.At(point);
 

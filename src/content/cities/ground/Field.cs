@@ -37,7 +37,10 @@ public sealed class Field
     public float Hollowness(int x, int y)
     {
         const int Reach = 6;
-        var (west, east, south, north) = (Math.Max(x - Reach, 0), Math.Min(x + Reach, MapGrid.Cells), Math.Max(y - Reach, 0), Math.Min(y + Reach, MapGrid.Cells));
+        var west = Math.Max(x - Reach, 0);
+        var east = Math.Min(x + Reach, MapGrid.Cells);
+        var south = Math.Max(y - Reach, 0);
+        var north = Math.Min(y + Reach, MapGrid.Cells);
         return (this[west, y] + this[east, y] + this[x, south] + this[x, north]) / 4 - this[x, y];
     }
 

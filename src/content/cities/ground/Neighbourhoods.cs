@@ -38,7 +38,9 @@ sealed class Neighbourhoods
         {
             var other = centres[corner + i / 3 * Across + i % 3];
             if (other.Heading != own.Heading)
-                toBorder = float.MinNative(toBorder, (Vector2.DistanceSquared(node, other.Node) - nearest) / (2 * Vector2.Distance(own.Node, other.Node)));
+                toBorder = float.MinNative(
+                    toBorder,
+                    (Vector2.DistanceSquared(node, other.Node) - nearest) / (2 * Vector2.Distance(own.Node, other.Node)));
         }
         return (own.Heading, toBorder * MapGrid.CellMetres);
     }

@@ -24,7 +24,8 @@ static class Relief
         MapGrid.ForEachNode((x, y) =>
         {
             if (heights[x, y] is > 0 and var height)
-                heights[x, y] = KeepUnder(height, ceiling[x, y], Crests[2 * x + 77, 2 * y]) * Beach(inland[x, y], Math.Min(CliffMetres + 1.5f * height, Shores.ReachMetres));
+                heights[x, y] = KeepUnder(height, ceiling[x, y], Crests[2 * x + 77, 2 * y])
+                    * Beach(inland[x, y], Math.Min(CliffMetres + 1.5f * height, Shores.ReachMetres));
         });
 
         // A city is known by its rocks, so they keep their height, and the runway ends that they block go unlisted.
@@ -37,7 +38,9 @@ static class Relief
     static float Hinterland(int x, int y)
     {
         var fromCentre = Vector2.Distance(new(x, y), new(MapGrid.Cells / 2)) / (MapGrid.SquareCells / 2);
-        return fromCentre < 0.95f ? 0 : Maths.SmoothStep(0.95f, 1.3f, fromCentre) * Maths.SmoothStep(-0.4f, 0.8f, Swells[x, y]) * (0.75f + 0.3f * Crests[x, y]);
+        return fromCentre < 0.95f
+            ? 0
+            : Maths.SmoothStep(0.95f, 1.3f, fromCentre) * Maths.SmoothStep(-0.4f, 0.8f, Swells[x, y]) * (0.75f + 0.3f * Crests[x, y]);
     }
 
     static float Rolling(int x, int y) => Maths.SmoothStep(-0.1f, 1.1f, Swells.At(x * 1.5f + 100, y * 1.5f));
@@ -57,7 +60,8 @@ static class Relief
                 var outwards = Plan.DistanceToPath(MapGrid.ToPoint(x, y), spine) / radius;
                 outwards *= 1 + BayDepth * Math.Max(Swells.At(x * grain * 2.5f, y * grain * 2.5f) + 0.45f, 0);
                 if (outwards < 1)
-                    heights[x, y] = Merge(heights[x, y], hill.HeightM * Profile(hill, outwards, Crests.At(x * grain, y * grain)) * share(x, y), hill.Shape);
+                    heights[x, y] = Merge(
+                        heights[x, y], hill.HeightM * Profile(hill, outwards, Crests.At(x * grain, y * grain)) * share(x, y), hill.Shape);
             }
         });
     }
@@ -72,7 +76,8 @@ static class Relief
         {
             HillShape.Dome => 0.8f * MathF.Pow(Math.Max(1 - worn * worn * 1.7f, 0), 0.85f) + 0.2f * flank,
             HillShape.Peak => 0.4f * Maths.SmoothStep(0.3f, 0.02f, worn) + 0.6f * Maths.SmoothStep(1, 0, Math.Max(worn, outwards)),
-            _ => float.Lerp(flank, (1 - outwards) * (1 - 0.3f * outwards), 0.5f * rugged) * (1 - rugged * (0.62f - 0.34f * flank) * Math.Clamp(0.55f - crest, -0.1f, 1.5f)),
+            _ => float.Lerp(flank, (1 - outwards) * (1 - 0.3f * outwards), 0.5f * rugged)
+                * (1 - rugged * (0.62f - 0.34f * flank) * Math.Clamp(0.55f - crest, -0.1f, 1.5f)),
         };
     }
 
@@ -81,7 +86,9 @@ static class Relief
         ? MathF.Sqrt(MathF.Sqrt(ground * ground * ground * ground + hill * hill * hill * hill))
         : Math.Max(ground, hill);
 
-    /// <summary>Leaves low ground as it is and presses high ground ever closer to the ceiling, then cuts valleys into it so that no flat top shows.</summary>
+    /// <summary>
+    /// Leaves low ground as it is and presses high ground ever closer to the ceiling, then cuts valleys into it so that no flat top shows.
+    /// </summary>
     static float KeepUnder(float height, float ceiling, float crest)
     {
         var knee = 0.6f * ceiling;

@@ -15,7 +15,12 @@ sealed record RouteClass(float ClimbAngle, float TakeOffRoll, float Altitude, fl
         .. from kind in Enum.GetValues<AircraftBuilder.AircraftPadrao>()
         let type = (int)kind
         let isJet = kind is AircraftBuilder.AircraftPadrao.Jato or AircraftBuilder.AircraftPadrao.Fighter
-        select new RouteClass(Routes.GetClimbRate(type), Routes.GetDistanceToTakeOff(type), Routes.GetFlyingAltitude(type), Routes.GetTurnRadius(type), isJet ? JetRunwayMetres : 0),
+        select new RouteClass(
+            Routes.GetClimbRate(type),
+            Routes.GetDistanceToTakeOff(type),
+            Routes.GetFlyingAltitude(type),
+            Routes.GetTurnRadius(type),
+            isJet ? JetRunwayMetres : 0),
     ];
 
     /// <summary>From the threshold to the top of the climb.</summary>

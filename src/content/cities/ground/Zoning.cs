@@ -44,7 +44,8 @@ sealed class Zoning
         foreach (var district in ground.City.Districts)
             Lay(district, map);
         foreach (var airport in ground.Airports)
-            Shape.Inside(airport.Fence).Trace(SeamReachMetres, (x, y, depth) => BuildOn(map, x, y, depth, LandUse.Industrial, (int)airport.Runways[0].First.Heading));
+            Shape.Inside(airport.Fence)
+                .Trace(SeamReachMetres, (x, y, depth) => BuildOn(map, x, y, depth, LandUse.Industrial, (int)airport.Runways[0].First.Heading));
         foreach (var highway in ground.City.Highways)
             highway.ToShape(ground.City).Trace(SeamReachMetres, (x, y, depth) => toSeam.Lower(x, y, -depth));
         MapGrid.ForEachNode((x, y) => SpareHillsAndGreens(x, y, map));
@@ -137,7 +138,8 @@ sealed class Zoning
         if (sketch[x, y] <= -ReachMetres)
             return;
         var height = ground.Heights[x, y];
-        var hardship = height / HighestStreetMetres + ground.Heights.Slope(x, y).Length() / SteepestStreet * Maths.SmoothStep(-40, 110, height) + 0.15f * Patches[y, x];
+        var hardship = height / HighestStreetMetres
+            + ground.Heights.Slope(x, y).Length() / SteepestStreet * Maths.SmoothStep(-40, 110, height) + 0.15f * Patches[y, x];
         var green = map.Uses[MapGrid.Index(x, y)] switch { LandUse.Suburb => 0.48f, LandUse.Urban => 0.78f, _ => 2 };
         if (hardship > 0.5f)
             Clear(map, sketch, x, y, (hardship - 1) * 200, WildCover(x, y));

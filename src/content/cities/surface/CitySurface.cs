@@ -14,9 +14,11 @@ sealed class CitySurface(CityGround ground)
     readonly Texture details = DetailSheets.For(ground.City.Landscape);
 
     readonly Lazy<GroundTile[]> tiles = new(() =>
-        [.. Enumerable.Range(0, GroundTile.Across * GroundTile.Across).Select(i => new GroundTile(ground, i % GroundTile.Across, i / GroundTile.Across))]);
+        [.. Enumerable.Range(0, GroundTile.Across * GroundTile.Across)
+            .Select(i => new GroundTile(ground, i % GroundTile.Across, i / GroundTile.Across))]);
 
-    public IEnumerable<Action> PreparationJobs() => [details.Prepare, landMap.Prepare, planMap.Prepare, () => Parallel.ForEach(tiles.Value, tile => tile.Prepare())];
+    public IEnumerable<Action> PreparationJobs() =>
+        [details.Prepare, landMap.Prepare, planMap.Prepare, () => Parallel.ForEach(tiles.Value, tile => tile.Prepare())];
 
     public void AddTo(SceneObject root)
     {

@@ -43,9 +43,12 @@ static class DetailSheets
         canvas.Clear(new SKColor(40, 10, 0));
         for (var tree = 0; tree < Trees; tree++)
         {
-            var (x, y, radius) = (random.NextSingle() * Size, random.NextSingle() * Size, 3.5f + 4 * random.NextSingle());
+            var x = random.NextSingle() * Size;
+            var y = random.NextSingle() * Size;
+            var radius = 3.5f + 4 * random.NextSingle();
             var clump = clumps.At(x / 2, y / 2);
-            var (readiness, light) = (0.52f + 0.3f * clump + 0.35f * (random.NextSingle() - 0.5f), 0.28f + 0.3f * random.NextSingle() + 0.1f * clumps.At(y / 2, x / 2));
+            var readiness = 0.52f + 0.3f * clump + 0.35f * (random.NextSingle() - 0.5f);
+            var light = 0.28f + 0.3f * random.NextSingle() + 0.1f * clumps.At(y / 2, x / 2);
             foreach (var (size, lit) in (ReadOnlySpan<(float, float)>)[(1, 0.5f), (0.78f, 1), (0.45f, 1.35f)])
             {
                 paint.Color = new Color(light * lit, readiness, 0).ToSkia();

@@ -14,7 +14,10 @@ static class GroundMaps
     /// <summary>Distances to the shore and to the town's edge, which stay sharp however far they are magnified; then cover and tone.</summary>
     public static Texture Land(CityGround ground) => Map("Land", () =>
     {
-        var (inland, heights, zones, shelter) = (ground.Inland, ground.Heights, ground.Zones, Shelter(ground.Inland));
+        var inland = ground.Inland;
+        var heights = ground.Heights;
+        var zones = ground.Zones;
+        var shelter = Shelter(ground.Inland);
         return (x, y) => new(
             ToByte(0.5f + inland[x, y] / InlandSpanMetres),
             ToByte(0.5f + zones.BuiltUp[x, y] / BuiltUpSpanMetres),

@@ -23,9 +23,13 @@ sealed class GroundTile
         name = $"tile_{column}_{row}";
         var origin = (X: column * TileMesher.Cells, Y: row * TileMesher.Cells);
         (hasLand, var top) = Survey(ground, origin);
-        var (min, max) = (MapGrid.ToPoint(origin.X, origin.Y), MapGrid.ToPoint(origin.X + TileMesher.Cells, origin.Y + TileMesher.Cells));
+        var min = MapGrid.ToPoint(origin.X, origin.Y);
+        var max = MapGrid.ToPoint(origin.X + TileMesher.Cells, origin.Y + TileMesher.Cells);
         var bounds = new Bounds(min.AtHeight(SeabedMetres), max.AtHeight(top));
-        AirportPlan[] airports = [.. ground.Airports.Where(airport => Plan.DistanceToHull((min + max) / 2, airport.Fence) < Vector2.Distance(min, max))];
+        AirportPlan[] airports =
+        [
+            .. ground.Airports.Where(airport => Plan.DistanceToHull((min + max) / 2, airport.Fence) < Vector2.Distance(min, max)),
+        ];
 
         var details = top > 0 ? Details : [(0, 0, float.PositiveInfinity)];
         var meshes = new Lazy<MeshData[]>(() =>

@@ -31,7 +31,9 @@ static class Minimap
             for (var column = 0; column < Size; column++)
             {
                 var (x, y) = (column + MapGrid.RimCells, row + MapGrid.RimCells);
-                var chart = inland[x, y] < -MapGrid.CellMetres ? Water : Color.Lerp(Water, Land(heights, zones, x, y), 0.5f + inland[x, y] / MapGrid.CellMetres);
+                var chart = inland[x, y] < -MapGrid.CellMetres
+                    ? Water
+                    : Color.Lerp(Water, Land(heights, zones, x, y), 0.5f + inland[x, y] / MapGrid.CellMetres);
                 if (Math.Min(Math.Min(row, column), Size - 1 - Math.Max(row, column)) is var toEdge && toEdge < MarginPixels)
                     chart = Color.Lerp(Uncharted, chart, Maths.SmoothStep(0, MarginPixels, toEdge));
                 ref var pixel = ref pixels[row * Size + column];

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Ringway.Content.Cities;
 
-/// <summary>Paints a square of blocks on the <see cref="StreetGrid"/> as seen from above, in metres. Its alpha is the glow at night, in linear light.</summary>
+/// <summary>
+/// Paints a square of blocks on the <see cref="StreetGrid"/> as seen from above, in metres. Its alpha is the glow at night, in linear light.
+/// </summary>
 sealed class TownSheet(SKCanvas canvas, LandscapeDefinition landscape, int seed) : IDisposable
 {
     public static readonly LandUse[] Kinds = [LandUse.Suburb, LandUse.Urban, LandUse.Downtown, LandUse.Industrial];
@@ -50,7 +52,10 @@ sealed class TownSheet(SKCanvas canvas, LandscapeDefinition landscape, int seed)
         foreach (var lot in Lots())
         {
             Fill(SKRect.Inflate(lot, KerbMetres, KerbMetres), Paving);
-            Scatter(use == LandUse.Suburb ? 4 : 14, SKRect.Inflate(lot, 4, -6), (x, y) => Fill(SKRect.Create(x < lot.MidX ? lot.Left - 5 : lot.Right + 3, y, 2, 4.5f), Pick(Paints)));
+            Scatter(
+                use == LandUse.Suburb ? 4 : 14,
+                SKRect.Inflate(lot, 4, -6),
+                (x, y) => Fill(SKRect.Create(x < lot.MidX ? lot.Left - 5 : lot.Right + 3, y, 2, 4.5f), Pick(Paints)));
             if (Chance(use == LandUse.Downtown ? 0.02f : 0.04f))
                 Green(lot);
             else if (use == LandUse.Industrial)
@@ -99,7 +104,10 @@ sealed class TownSheet(SKCanvas canvas, LandscapeDefinition landscape, int seed)
                 var garden = SKRect.Create(west ? lot.Left : lot.MidX, y, lot.Width / 2, Frontage);
                 Fill(garden, Color.Lerp(landscape.Grass, landscape.Dry, Between(-0.3f, 0.7f)).Shaded(Between(0.8f, 1.05f)));
                 Fill(SKRect.Create(west ? lot.Left : lot.Right - 12, y + 1, 12, 3), Paving);
-                Gabled(SKRect.Inflate(SKRect.Create(west ? lot.Left + StreetGrid.HouseSetback : lot.Right - StreetGrid.HouseSetback, garden.MidY, 0, 0), 5.5f, 7.5f));
+                Gabled(SKRect.Inflate(
+                    SKRect.Create(west ? lot.Left + StreetGrid.HouseSetback : lot.Right - StreetGrid.HouseSetback, garden.MidY, 0, 0),
+                    5.5f,
+                    7.5f));
                 if (Chance(0.1f))
                     Fill(SKRect.Create(lot.MidX + (west ? -9 : 5), y + 5, 4, 7), Color.Hex("#4fa9c4"));
             }
@@ -117,7 +125,9 @@ sealed class TownSheet(SKCanvas canvas, LandscapeDefinition landscape, int seed)
             {
                 frontage = Math.Min(downtown ? Between(18, 50) : Between(8, 26), lot.Bottom - y);
                 var depth = downtown ? Between(27, 31) : Between(16, 28);
-                Flat(SKRect.Create(west ? lot.Left : lot.Right - depth, y, depth, frontage - 0.8f), Pick(downtown || Chance(0.45f) ? FlatRoofs : landscape.Roofs));
+                Flat(
+                    SKRect.Create(west ? lot.Left : lot.Right - depth, y, depth, frontage - 0.8f),
+                    Pick(downtown || Chance(0.45f) ? FlatRoofs : landscape.Roofs));
             }
         }
         Scatter(downtown ? 0 : 8, SKRect.Inflate(lot, -28, -4), Tree);
@@ -148,7 +158,10 @@ sealed class TownSheet(SKCanvas canvas, LandscapeDefinition landscape, int seed)
         Fill(SKRect.Inflate(roof, 1.2f, 1.2f), Shadow);
         Fill(roof, color.Shaded(1.12f));
         Fill(SKRect.Inflate(roof, -1, -1), color);
-        Scatter((int)(roof.Width * roof.Height / 300), SKRect.Inflate(roof, -4, -4), (x, y) => Fill(SKRect.Create(x - 1.5f, y - 1.5f, 3, Between(2, 4)), color.Shaded(Between(0.55f, 1.3f))));
+        Scatter(
+            (int)(roof.Width * roof.Height / 300),
+            SKRect.Inflate(roof, -4, -4),
+            (x, y) => Fill(SKRect.Create(x - 1.5f, y - 1.5f, 3, Between(2, 4)), color.Shaded(Between(0.55f, 1.3f))));
     }
 
     void Tree(float x, float y)

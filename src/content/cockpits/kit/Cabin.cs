@@ -93,9 +93,14 @@ sealed class Cabin(SceneObject node, SceneObject aircraft)
         material.Texture.DrawnOnly = true;
         node.Add(new MeshRenderer { Mesh = Fixed.ToMesh(node.Name, Openness, default, Quaternion.Identity), Material = material });
         foreach (var part in parts)
-            part.Node.Add(new MeshRenderer { Mesh = part.Shapes.ToMesh(part.Node.Name, _ => MovingPartOpenness, part.Pivot, part.Rotation), Material = material });
+            part.Node.Add(new MeshRenderer
+            {
+                Mesh = part.Shapes.ToMesh(part.Node.Name, _ => MovingPartOpenness, part.Pivot, part.Rotation),
+                Material = material,
+            });
     }
 
     /// <summary>Brightest between the windows, and darker down in the footwell and up under the roof.</summary>
-    float Openness(Vector3 point) => 0.9f - 0.75f * Maths.InverseLerp(sill + 0.1f, sill - 0.8f, point.Y) - 0.3f * Maths.InverseLerp(roof - 0.2f, roof + 0.1f, point.Y);
+    float Openness(Vector3 point) =>
+        0.9f - 0.75f * Maths.InverseLerp(sill + 0.1f, sill - 0.8f, point.Y) - 0.3f * Maths.InverseLerp(roof - 0.2f, roof + 0.1f, point.Y);
 }

@@ -29,7 +29,8 @@ sealed class PanelAtlas
         next.X += size.X;
     }
 
-    public Vector2 Uv(Panel panel, float x, float y) => (places.Find(place => place.Panel == panel).Centre + new Vector2(x, y)) / new Vector2(side, top);
+    public Vector2 Uv(Panel panel, float x, float y) =>
+        (places.Find(place => place.Panel == panel).Centre + new Vector2(x, y)) / new Vector2(side, top);
 
     public Texture ToTexture(string name)
     {

@@ -24,7 +24,10 @@ static class PanelFittings
         var height = width * FlightDisplayArt.Height / FlightDisplayArt.Width;
         panel.Plate(x, y - 6, width + 12, height + 26, shade: 0.55f);
         panel.Gauge(template, x, y, width);
-        panel.Draw(x, y - height / 2 - 10, pen => Row(6, width / 7, (_, keyX) => pen.Box(keyX, 0, width / 11, 7, new Ink(0xFF6B7078, 0xFF33363B), corner: 1.5f)));
+        panel.Draw(
+            x,
+            y - height / 2 - 10,
+            pen => Row(6, width / 7, (_, keyX) => pen.Box(keyX, 0, width / 11, 7, new Ink(0xFF6B7078, 0xFF33363B), corner: 1.5f)));
     }
 
     /// <summary>A screwed-on sub-panel.</summary>

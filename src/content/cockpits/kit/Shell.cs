@@ -24,7 +24,8 @@ static class Shell
     /// <summary>The walls from a closed line of sills down to the floor.</summary>
     public static void Tub(this Joinery shapes, SKColor upper, SKColor lower, Vector3[] sill)
     {
-        Vector3[] Level(float drop, float width) => [.. sill.Select(point => new Vector3(point.X * width, Math.Max(point.Y - drop, FloorY), point.Z))];
+        Vector3[] Level(float drop, float width) =>
+            [.. sill.Select(point => new Vector3(point.X * width, Math.Max(point.Y - drop, FloorY), point.Z))];
         shapes.Skin(upper, sill, Level(0.03f, 0.97f), Level(0.16f, 1));
         shapes.Skin(Trim.Rubber, Level(0.16f, 1), Level(0.17f, 1));
         shapes.Skin(lower, Level(0.17f, 1), Level(0.4f, 1), Level(1, 0.9f));
@@ -53,7 +54,8 @@ static class Shell
             var ring = new List<Vector3>();
             for (var i = 0; i < corners.Length; i++)
             {
-                var (back, on) = (Vector3.Normalize(corners[(i + 3) % 4] - corners[i]), Vector3.Normalize(corners[(i + 1) % 4] - corners[i]));
+                var back = Vector3.Normalize(corners[(i + 3) % 4] - corners[i]);
+                var on = Vector3.Normalize(corners[(i + 1) % 4] - corners[i]);
                 var apex = corners[i] + (back + on) * (inset / Vector3.Cross(back, on).Length()) + outward * depth;
                 for (var step = 0f; step <= CornerSteps; step++)
                     ring.Add(apex + radius * (back * MathF.Pow(1 - step / CornerSteps, 2) + on * MathF.Pow(step / CornerSteps, 2)));

@@ -34,7 +34,11 @@ static class FlightDeck
         {
             shapes.Seat(cloth, side * (SeatOffset + 0.03f), 0);
             shapes.Block(board, new(side * 0.89f, -0.8f, 0.25f), new(0.28f, 0.45f, 1), rounding: 0.03f);
-            shapes.Handle(board.Shade(0.7f), new(side * 0.885f, -0.08f, 0.72f), new(side * 0.84f, 0.09f, 0.62f), new(side * -0.012f, -0.012f, -0.03f));
+            shapes.Handle(
+                board.Shade(0.7f),
+                new(side * 0.885f, -0.08f, 0.72f),
+                new(side * 0.84f, 0.09f, 0.62f),
+                new(side * -0.012f, -0.012f, -0.03f));
             shapes.Rivets(lining.Shade(0.6f), new(side * 0.04f, 0.203f, 0.735f), new(side * 0.8f, 0.184f, 0.568f), 14);
             if (cabin.HasSideSticks)
                 cabin.Stick(new(side * 0.84f, -0.57f, 0.42f), height: 0.17f);

@@ -28,7 +28,11 @@ static class LightCabin
             shapes.Seat(Leather, side * 0.24f, -0.85f);
             shapes.Block(Trim.Padding, new(side * 0.62f, -0.53f, 0.1f), new(0.07f, 0.05f, 0.4f), rounding: 0.02f);
             shapes.Block(Lining.Shade(0.8f), new(side * 0.27f, 0.165f, 0.33f), new(0.32f, 0.014f, 0.13f), rounding: 0.007f, lean: 8);
-            shapes.Handle(Leather.Shade(0.6f), new(side * 0.592f, -0.1f, 0.625f), new(side * 0.558f, 0.06f, 0.52f), new(side * -0.015f, -0.012f, -0.025f));
+            shapes.Handle(
+                Leather.Shade(0.6f),
+                new(side * 0.592f, -0.1f, 0.625f),
+                new(side * 0.558f, 0.06f, 0.52f),
+                new(side * -0.015f, -0.012f, -0.025f));
             shapes.Block(Trim.Steel, new(side * 0.61f, -0.43f, 0.3f), new(0.015f, 0.02f, 0.11f), rounding: 0.007f);
             cabin.SlidingYoke(new(side * SeatOffset, -0.425f, 0.68f));
         }

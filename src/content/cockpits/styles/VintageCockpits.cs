@@ -21,7 +21,10 @@ static class VintageCockpits
         ];
         var posts = Shell.Around(right);
         cabin.Enclose(posts, roofed: false);
-        shapes.Tub(Primer, Primer.Shade(0.9f), [.. posts.Select(post => post.Sill.Z < 0.8f ? post.Sill : new(post.Sill.X * 1.9f, -0.31f, post.Sill.Z))]);
+        shapes.Tub(
+            Primer,
+            Primer.Shade(0.9f),
+            [.. posts.Select(post => post.Sill.Z < 0.8f ? post.Sill : new(post.Sill.X * 1.9f, -0.31f, post.Sill.Z))]);
         for (var i = 1; i < posts.Length; i++)
         {
             shapes.Window(Primer, posts[i - 1], posts[i], frame: 0.011f, rounding: 0.04f);
@@ -48,7 +51,12 @@ static class VintageCockpits
         cabin.FlapSwitch(panel, -215, -70);
         shapes.Block(Crackle, new(0, -0.15f, 0.68f), new(0.075f, 0.04f, 0.1f), rounding: 0.012f);
         shapes.Block(Hide, new(0, -0.15f, 0.62f), new(0.085f, 0.026f, 0.03f), rounding: 0.012f);
-        cabin.AddGlass(Color.Hex("#c0ffe838"), new(-0.033f, -0.13f, 0.72f), new(-0.033f, -0.06f, 0.67f), new(0.033f, -0.06f, 0.67f), new(0.033f, -0.13f, 0.72f));
+        cabin.AddGlass(
+            Color.Hex("#c0ffe838"),
+            new(-0.033f, -0.13f, 0.72f),
+            new(-0.033f, -0.06f, 0.67f),
+            new(0.033f, -0.06f, 0.67f),
+            new(0.033f, -0.13f, 0.72f));
         SeatAndControls(cabin, Primer);
     }
 

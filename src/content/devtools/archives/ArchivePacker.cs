@@ -20,7 +20,11 @@ public static class ArchivePacker
         if (!files.Exists(CityCatalog.FileOf(key)))
             throw new ResourceException($"There is no city or aircraft '{key}'");
 
-        var city = Read(CityCatalog.FileOf(key), CityCatalog.CoastFileOf(key), SkylineDefinition.PathOf(key), MenuPictures.FileOf(MenuPictures.CityPrefix + key));
+        var city = Read(
+            CityCatalog.FileOf(key),
+            CityCatalog.CoastFileOf(key),
+            SkylineDefinition.PathOf(key),
+            MenuPictures.FileOf(MenuPictures.CityPrefix + key));
         city[key + LoadAirplaneBundle.MaterialMapSuffix + ".txt"] = Encoding.UTF8.GetBytes(MaterialMap(world, key));
         return new(city);
 

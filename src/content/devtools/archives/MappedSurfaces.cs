@@ -9,7 +9,8 @@ static class MappedSurfaces
 
     static readonly (string Path, string Color)[] Pavements =
     [
-        ("Asphalt/asphalt_new", "#3c3c3f"), ("Asphalt/asphalt_old", "#5d5c5b"), ("Concrete/concrete_slabs", "#9b9891"), ("Dirt/dirt_packed", "#80664a"),
+        ("Asphalt/asphalt_new", "#3c3c3f"), ("Asphalt/asphalt_old", "#5d5c5b"), ("Concrete/concrete_slabs", "#9b9891"),
+        ("Dirt/dirt_packed", "#80664a"),
         ("Grass/grass_mown", "#5c7a3e"), ("Gravel/gravel_grey", "#87837b"), ("Snow/snow_packed", "#e6ebf0"),
     ];
 
@@ -32,11 +33,15 @@ static class MappedSurfaces
     {
         foreach (var (path, color) in Pavements)
             resources.Register(ResourcePaths.RunwayMaterials + path, () =>
-                new Material(Path.GetFileName(path), Pavement.Shader) { Color = Color.Hex(color), Order = 2 }.Enable("SLABS", path.EndsWith("slabs", StringComparison.Ordinal)));
+                new Material(Path.GetFileName(path), Pavement.Shader) { Color = Color.Hex(color), Order = 2 }
+                    .Enable("SLABS", path.EndsWith("slabs", StringComparison.Ordinal)));
         foreach (var (seed, wash) in Washes.Index())
             resources.Register(ResourcePaths.GroundTextures + wash.Name, () => Wash(wash.Name, Color.Hex(wash.Tint), wash.Patches, seed));
     }
 
     static Texture Wash(string name, Color tint, int patches, int seed) => Texture.Generate(name, WashPixels, WashPixels, (x, y) =>
-        Color.Lerp(Color.White, tint, Maths.SmoothStep(0.3f, 0.7f, Noise.Fractal((float)x * patches / WashPixels, (float)y * patches / WashPixels, 4, seed, patches))));
+        Color.Lerp(
+            Color.White,
+            tint,
+            Maths.SmoothStep(0.3f, 0.7f, Noise.Fractal((float)x * patches / WashPixels, (float)y * patches / WashPixels, 4, seed, patches))));
 }

@@ -15,7 +15,8 @@ static class FlightScenes
     {
         var resources = world.Resources;
         MenuController.citiesDefinitions = ObjectDefinition.Load<DefinitionCity>(resources, RecordPaths.Cities);
-        KxGameManager.currentAirplane = ObjectDefinition.Load<DefinitionAirplane>(resources, RecordPaths.Airplanes(TrainerGroup)).Find(record => record.name == Stage.Trainer);
+        KxGameManager.currentAirplane = ObjectDefinition.Load<DefinitionAirplane>(resources, RecordPaths.Airplanes(TrainerGroup))
+            .Find(record => record.name == Stage.Trainer);
         KxGameManager.currentMission = ObjectDefinition.Load<DefinitionMission>(resources, RecordPaths.Missions(Stage.Trainer, Stage.City))[0];
         KxGameManager.goToDestinationCity = false;
         FlightScene.Definition.Build(world);
@@ -38,7 +39,8 @@ static class FlightScenes
     public static void ForcePlay(World world)
     {
         Stage.FairWeather();
-        var aircraft = world.Resources.Load<Template>(ResourcePaths.Aircraft(Stage.Trainer)).Create(new(0, AirframeMeasures.RootHeight, 0), Quaternion.Identity);
+        var aircraft = world.Resources.Load<Template>(ResourcePaths.Aircraft(Stage.Trainer))
+            .Create(new(0, AirframeMeasures.RootHeight, 0), Quaternion.Identity);
         KxGameManager.FitCrashSensors(aircraft);
         MakeFlyable(aircraft, Stage.Terrain(world));
     }

@@ -31,13 +31,16 @@ static class KitScenes
         (string Text, Action Click)[] buttons =
         [
             ("Show banner", test.TestShowBanner), ("Hide banner", test.TestHideAds), ("Interstitial", test.TestShowInterstitial),
-            ("Rewarded", test.TestShowRewarded), ("Dashboard", test.TestShowDashboard), ("Record gameplay", test.TestRecordGameplay), ("Make adverts ready", OfferAdverts),
+            ("Rewarded", test.TestShowRewarded), ("Dashboard", test.TestShowDashboard),
+            ("Record gameplay", test.TestRecordGameplay), ("Make adverts ready", OfferAdverts),
             ("Leaderboard", test.ShowLeaderBoard), ("Rate the game", test.RateApp), ("Send feedback", test.EmailFeedback),
-            ("Notification", test.TestLocalNotification), ("More games", test.TestMoreGames), ("Reload scene", test.TestReloadScene), ("Sign in", SignIn),
+            ("Notification", test.TestLocalNotification), ("More games", test.TestMoreGames),
+            ("Reload scene", test.TestReloadScene), ("Sign in", SignIn),
         ];
         foreach (var (index, (text, click)) in buttons.Index())
         {
-            var corner = new Vector2(Margin) + new Vector2(index / ButtonsInColumn, index % ButtonsInColumn) * new Vector2(ButtonWidth + Theme.Gap, ButtonHeight + Theme.Gap);
+            var corner = new Vector2(Margin)
+                + new Vector2(index / ButtonsInColumn, index % ButtonsInColumn) * new Vector2(ButtonWidth + Theme.Gap, ButtonHeight + Theme.Gap);
             screen.Button(click.Method.Name, Place.TopLeft(corner.X, corner.Y, ButtonWidth, ButtonHeight), text, click);
         }
     }
@@ -52,7 +55,9 @@ static class KitScenes
         {
             askPermissionDialog = ask.Parent!.Hidden(),
             openSettingsDialog = settings.Parent!.Hidden(),
-            warning = screen.Label("Warning", Place.BottomBand(Margin, 60), "The game cannot start without this permission", color: Theme.Accent, bold: true).Node.Hidden(),
+            warning = screen.Label(
+                "Warning", Place.BottomBand(Margin, 60), "The game cannot start without this permission", color: Theme.Accent, bold: true).Node
+                .Hidden(),
             bridge = new OfflineAndroidBridge(),
         });
         ask.Button("Allow", Place.Bottom(0, 56, 420, 110), "Allow", gate.AskPermission, primary: true);

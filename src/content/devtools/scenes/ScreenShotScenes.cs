@@ -46,7 +46,10 @@ static class ScreenShotScenes
         new SceneObject("Backdrop").Add(new Camera { Depth = -1, CullingMask = 0 }).Indoors();
         world.Lighting.LightDirection = world.Lighting.SunDirection = Vector3.Normalize(new(0.4f, 0.8f, 0.6f));
         var camera = Stage.Camera(GeneratorEye, Vector3.Zero, cameraName);
-        (camera.Orthographic, camera.OrthographicSize, camera.Far, camera.Clear) = (true, PreviewHalfHeightMetres, 2 * GeneratorEye.Length(), ClearMode.DepthOnly);
+        camera.Orthographic = true;
+        camera.OrthographicSize = PreviewHalfHeightMetres;
+        camera.Far = 2 * GeneratorEye.Length();
+        camera.Clear = ClearMode.DepthOnly;
         new SceneObject("Generator").Add(new ScreenShotGenerator
         {
             airplanes = [.. new Fleet(world.Resources).All.Select(aircraft => world.Resources.Load<Template>(ResourcePaths.Aircraft(aircraft.Key)))],
@@ -56,5 +59,11 @@ static class ScreenShotScenes
 
     /// <summary>An aircraft's shape with its gear up, and nothing that flies it.</summary>
     static void Model(World world, string key, Vector3 position, Vector3 angles) =>
-        AirframeBuilder.Build(new Fleet(world.Resources).Get(key), new(key) { Layer = GameLayers.Aircraft, Position = position, EulerAngles = angles }).Pose("Gear", 1);
+        AirframeBuilder.Build(new Fleet(world.Resources).Get(key), new(key)
+        {
+            Layer = GameLayers.Aircraft,
+            Position = position,
+            EulerAngles = angles,
+        })
+            .Pose("Gear", 1);
 }

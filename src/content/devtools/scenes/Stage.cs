@@ -44,5 +44,10 @@ static class Stage
     public static SceneObject Terrain(World world) => world.Resources.Load<Template>(ResourcePaths.Terrain(City)).Create().Add<TerrainScript>().Node;
 
     public static SceneObject Shape(this SceneObject node, Color color, Action<MeshBuilder> build) =>
-        node.Add(new MeshRenderer { Mesh = MeshBuilder.Deferred(node.Name, build), Material = new(node.Name, "Lit") { Color = color }, CastsShadows = true }).Node;
+        node.Add(new MeshRenderer
+        {
+            Mesh = MeshBuilder.Deferred(node.Name, build),
+            Material = new(node.Name, "Lit") { Color = color },
+            CastsShadows = true,
+        }).Node;
 }

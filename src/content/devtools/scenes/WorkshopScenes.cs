@@ -32,7 +32,13 @@ static class WorkshopScenes
         var shelf = new SceneObject("Experiments");
         shelf.Add<ArrumadorDeCubo>();
         shelf.Add(new CurveExporter { curves = [Curve.Sampled(0, MathF.PI, 16, MathF.Sin)] });
-        shelf.Add(new DebugSceneScript { templateToInstall = new("Origin", origin => origin.Shape(Theme.Good, mesh => mesh.Ellipsoid(Vector3.Zero, new(16)))) });
+        shelf.Add(
+            new DebugSceneScript
+            {
+                templateToInstall = new(
+                "Origin",
+                origin => origin.Shape(Theme.Good, mesh => mesh.Ellipsoid(Vector3.Zero, new(16))))
+            });
         Stage.Screen("The amber arrow laps the grey waypoints on the route planner's curves");
     }
 
@@ -48,14 +54,17 @@ static class WorkshopScenes
             mesh.Ellipsoid(new(0, 0.65f, 0.4f), new(0.6f, 0.45f, 1.2f), sides: 24);
         });
         var flat = new Curve((0, 0), (1, 0));
-        var foil = boat.AddChild("Hydrofoil", new(0, -0.6f, 2)).Add(new KxHidrofoil { targetRigidbody = boat.Add(new RigidBody { IsKinematic = true }), oceanRef = sea, curve = flat });
+        var foil = boat.AddChild("Hydrofoil", new(0, -0.6f, 2))
+            .Add(new KxHidrofoil { targetRigidbody = boat.Add(new RigidBody { IsKinematic = true }), oceanRef = sea, curve = flat });
         var engine = boat.AddChild("Engine", new(0, 0.5f, -2.2f)).Add(new KxSimpleEngine { torqueCurve = flat, frictionCurve = flat });
 
         var markers = new SceneObject("Markers").Add(new SelectionMarkers { selected = foil.Node });
-        var choices = Stage.Screen("Select a part of the boat to see its marker; the keypad moves the view").Row("Parts", Place.Top(0, 48, 3 * 360 + 2 * Theme.Gap, 100), Theme.Gap).Node;
+        var choices = Stage.Screen("Select a part of the boat to see its marker; the keypad moves the view")
+            .Row("Parts", Place.Top(0, 48, 3 * 360 + 2 * Theme.Gap, 100), Theme.Gap).Node;
         foreach (var part in (SceneObject[])[foil.Node, engine.Node, boat])
             choices.Button("Select" + part.Name, Place.Sized(360, 100), part.Name, () => markers.selected = part);
     }
 
-    static void Arrow(MeshBuilder mesh, float length) => mesh.Cylinder(-Vector3.UnitX * length / 2, Vector3.UnitX * length / 2, length / 4, endRadius: 0);
+    static void Arrow(MeshBuilder mesh, float length) =>
+        mesh.Cylinder(-Vector3.UnitX * length / 2, Vector3.UnitX * length / 2, length / 4, endRadius: 0);
 }

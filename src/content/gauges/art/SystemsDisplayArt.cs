@@ -83,7 +83,8 @@ static class SystemsDisplayArt
     });
 
     public static readonly Drawing PowerNeedle = new("PowerNeedle", 8, 2 * DialRadius, pen => pen.Symmetric(Green, (1.2f, DialRadius), (2.6f, -3)));
-    public static readonly Drawing PowerBug = new("PowerBug", 10, 2 * DialRadius + 16, pen => pen.Symmetric(Cyan, (0, DialRadius), (4.5f, DialRadius + 8)));
+    public static readonly Drawing PowerBug =
+        new("PowerBug", 10, 2 * DialRadius + 16, pen => pen.Symmetric(Cyan, (0, DialRadius), (4.5f, DialRadius + 8)));
 
     public static readonly Drawing HeadingWindow = new("HeadingWindow", 160, 60, pen =>
     {

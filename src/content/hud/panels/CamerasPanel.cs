@@ -16,7 +16,13 @@ static class CamerasPanel
         var advice = DevicePlatform.IsMobile() ? "Drag to look,\npinch to zoom" : "Drag to look,\nscroll to zoom";
         panel.Label("Advice", Cell(Views), advice, 30, Theme.Muted);
 
-        var script = panel.Add(new HUDCamera { group = group, windowLeft = windowLeft, windowRight = windowRight, lstCameras = [.. toggles.Select(toggle => toggle.Rect)] });
+        var script = panel.Add(new HUDCamera
+        {
+            group = group,
+            windowLeft = windowLeft,
+            windowRight = windowRight,
+            lstCameras = [.. toggles.Select(toggle => toggle.Rect)],
+        });
         foreach (var toggle in toggles)
         {
             toggle.Changed += on =>

@@ -78,7 +78,9 @@ static class ControlsPanel
 
     /// <summary>A word beside a lever's slot, at a share of its travel.</summary>
     static Text Mark(Slider lever, float share, string text) =>
-        lever.Node.Child("Track").Label("Mark", new(new(1, share), new(1, share), Anchor.Left, new(14, 0), new(100, 32)), text, Theme.Caption, align: Anchor.Left, bold: true);
+        lever.Node.Child("Track").Label(
+            "Mark", new(new(1, share), new(1, share), Anchor.Left, new(14, 0), new(100, 32)), text,
+            Theme.Caption, align: Anchor.Left, bold: true);
 
     static HUDGearEffect Lamp(SceneObject gear, int index)
     {

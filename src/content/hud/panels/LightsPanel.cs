@@ -20,6 +20,8 @@ static class LightsPanel
         return script;
 
         Toggle Switch(int column, string number, string name, string icon, string caption) =>
-            panel.SwitchTile(name, Place.Left(22 + column * 268.4f, 0, 256, 280), icon, caption, on: true, () => panel.Require<HUDLights>().clicked(number));
+            panel.SwitchTile(
+                name, Place.Left(22 + column * 268.4f, 0, 256, 280), icon, caption, on: true,
+                () => panel.Require<HUDLights>().clicked(number));
     }
 }

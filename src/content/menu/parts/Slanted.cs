@@ -17,7 +17,11 @@ static class Slanted
     public static void Wordmark(this SceneObject parent, Place place)
     {
         var drop = place.SizeDelta.Y / 32;
-        parent.Picture("WordmarkShadow", place with { Position = place.Position + new Vector2(drop, -drop) }, Drawing("wordmark"), Night with { A = 0.6f });
+        parent.Picture(
+            "WordmarkShadow",
+            place with { Position = place.Position + new Vector2(drop, -drop) },
+            Drawing("wordmark"),
+            Night with { A = 0.6f });
         parent.Picture("Wordmark", place, Drawing("wordmark"));
     }
 

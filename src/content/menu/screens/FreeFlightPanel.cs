@@ -20,7 +20,8 @@ static class FreeFlightPanel
 
         // The list and its link rest behind the panel's place, and are seen only below it.
         var drawer = container.Window("Drawer", Place.Fill(0, 0, 0, Height)).Area("Rail", Place.TopBand(-Height, Height));
-        var link = drawer.Picture("ImageMenuLink", Place.Top(0, 0, 64, LinkHeight) with { Pivot = Anchor.Bottom }, Slanted.Drawing("link"), Theme.Accent);
+        var link = drawer.Picture(
+            "ImageMenuLink", Place.Top(0, 0, 64, LinkHeight) with { Pivot = Anchor.Bottom }, Slanted.Drawing("link"), Theme.Accent);
         var list = drawer.Picture("SubMenuScrollable", Place.TopBand(0, ListHeight), null, Theme.Solid with { A = 1 }).Node;
         list.Picture("Rule", Place.TopBand(0, 4), null, Theme.Accent);
 
@@ -40,7 +41,13 @@ static class FreeFlightPanel
 
     static void Side(SceneObject panel, FreeFlightButtonType side, string title)
     {
-        panel.Label(title, Place.Center(GetLinkImagePosition(FreeFlightSubMenuOption.City, side) - 290, -16, 220, 80), title, Theme.Heading, Theme.Accent, bold: true);
+        panel.Label(
+            title,
+            Place.Center(GetLinkImagePosition(FreeFlightSubMenuOption.City, side) - 290, -16, 220, 80),
+            title,
+            Theme.Heading,
+            Theme.Accent,
+            bold: true);
         City(Slot(FreeFlightSubMenuOption.City));
         Airport(Slot(FreeFlightSubMenuOption.Airport));
         Runway(Slot(FreeFlightSubMenuOption.Runway));
@@ -55,7 +62,8 @@ static class FreeFlightPanel
         }
     }
 
-    static Template Entry(string name, Action<SceneObject> build) => new(name, entry => build((Place.TopLeft(0, 0, Tile.X, Tile.Y) with { Pivot = Anchor.Center }).ApplyTo(entry).Node));
+    static Template Entry(string name, Action<SceneObject> build) =>
+        new(name, entry => build((Place.TopLeft(0, 0, Tile.X, Tile.Y) with { Pivot = Anchor.Center }).ApplyTo(entry).Node));
 
     static void City(SceneObject tile) => Button<MenuButtonFreeFlightCities>(tile, Place.BottomLeft(44, 10, 264, 48), Theme.Body);
 

@@ -37,7 +37,11 @@ static class LoadingScreens
     {
         var screen = new SceneObject(name).AsScreen(LoadingScene.CoverDepth + 1).Node;
         var sky = screen.Area("BackgroundImage", Place.Center(SkyWidth * 0.36f, -20, SkyWidth, SkyWidth / Showroom.SkyAspect + 40));
-        sky.Add(new BackgroundMenuMovement { background = sky.Add(new RawImage { Texture = MenuPictures.Sky(world.Resources) }), scrollSpeed = SkyTurnsPerSecond });
+        sky.Add(new BackgroundMenuMovement
+        {
+            background = sky.Add(new RawImage { Texture = MenuPictures.Sky(world.Resources) }),
+            scrollSpeed = SkyTurnsPerSecond,
+        });
         if (MenuPictures.Named(world.Resources, MenuPictures.LoadingAirplaneName) is { } airplane)
             screen.Picture("Airplane", Place.Center(140, 20, 690, 310), airplane).Node.Add<FakeAirplaneMovement>();
         screen.Wordmark(Place.TopLeft(96, 72, 900, 200));
@@ -47,6 +51,10 @@ static class LoadingScreens
     static void Cover()
     {
         var canvas = new SceneObject("ScreenFade").AsScreen();
-        canvas.Node.Add(new ScreenFade { currentCanvas = canvas, currentGUITexture = canvas.Node.Picture("Cover", Place.Fill(), null, Theme.Solid with { A = 1 }) });
+        canvas.Node.Add(new ScreenFade
+        {
+            currentCanvas = canvas,
+            currentGUITexture = canvas.Node.Picture("Cover", Place.Fill(), null, Theme.Solid with { A = 1 }),
+        });
     }
 }

@@ -85,7 +85,10 @@ static class MenuScreen
 
     static ButtonPlay Play(SceneObject parent, ButtonFreeFlight toggle)
     {
-        var image = parent.Picture("ButtonPlay", Place.BottomRight(Theme.Gap + 44, TileHeight + 94, PlayButton.X, PlayButton.Y), Slanted.Plate(PlayButton, Slanted.Night));
+        var image = parent.Picture(
+            "ButtonPlay",
+            Place.BottomRight(Theme.Gap + 44, TileHeight + 94, PlayButton.X, PlayButton.Y),
+            Slanted.Plate(PlayButton, Slanted.Night));
         var caption = new Vector2(PlayButton.X - 39, 62);
         image.Node.Picture("CaptionPlate", Place.BottomLeft(-23, -caption.Y, caption.X, caption.Y), Slanted.Plate(caption, Slanted.Night));
         var play = image.Node.Add(new ButtonPlay
@@ -107,7 +110,8 @@ static class MenuScreen
         return strip;
     }
 
-    static void PlateButton(SceneObject parent, string name, Place place, Sprite plate, Action click) => parent.Picture(name, place, plate).Node.AsSlantedButton(click);
+    static void PlateButton(SceneObject parent, string name, Place place, Sprite plate, Action click) =>
+        parent.Picture(name, place, plate).Node.AsSlantedButton(click);
 
     static Sprite SidePlate(string icon, string text) => Slanted.Plate(SideButton, Slanted.Night, icon, text, Theme.Ink);
 

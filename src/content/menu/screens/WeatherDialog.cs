@@ -66,7 +66,8 @@ static class WeatherDialog
         Word(stepper, "Text" + name, weather, 44);
     }
 
-    static void Step(SceneObject parent, string name, Place place, string icon, Action click) => parent.IconButton(name, place, icon, click).Repeating();
+    static void Step(SceneObject parent, string name, Place place, string icon, Action click) =>
+        parent.IconButton(name, place, icon, click).Repeating();
 
     static void Word(SceneObject parent, string name, WeatherManager weather, float fontSize)
     {
@@ -78,15 +79,24 @@ static class WeatherDialog
     {
         var row = parent.Row("Value", Place.Fill(), spacing: 0).Node;
         var fromRight = Enumerable.Range(0, count).Select(_ => row.Picture("Digit", Place.Sized(0, 0), null)).Reverse().ToArray();
-        row.Add(new WeatherValues { manager = weather, unidade = fromRight[0], dezena = fromRight[1], centena = fromRight.ElementAtOrDefault(2), milhar = fromRight.ElementAtOrDefault(3) });
+        row.Add(new WeatherValues
+        {
+            manager = weather,
+            unidade = fromRight[0],
+            dezena = fromRight[1],
+            centena = fromRight.ElementAtOrDefault(2),
+            milhar = fromRight.ElementAtOrDefault(3),
+        });
     }
 
     /// <summary>One preset's button; returns the edge that marks it chosen.</summary>
     static Image Sky(SceneObject dialog, WeatherManager weather, int index)
     {
-        var tile = dialog.BlankButton(Skies[index], Place.TopLeft(1292 + index * 239, UpperRow, 227, UpperHeight), () => weather.changeWeather(index)).Node;
+        var tile = dialog.BlankButton(
+            Skies[index], Place.TopLeft(1292 + index * 239, UpperRow, 227, UpperHeight), () => weather.changeWeather(index)).Node;
         tile.Picture("Picture", Place.Top(0, 24, 200, 150), Slanted.Drawing("weather" + index));
         tile.Label("Text", Place.BottomBand(20, 44, margin: 8), Skies[index], 32, bold: true);
-        return tile.Area("Chosen", Place.Fill()).Add(new Image { Sprite = Theme.Frame, Color = Theme.Accent, OutlineColor = Theme.Accent, OutlineWidth = 3 });
+        return tile.Area("Chosen", Place.Fill())
+            .Add(new Image { Sprite = Theme.Frame, Color = Theme.Accent, OutlineColor = Theme.Accent, OutlineWidth = 3 });
     }
 }

@@ -29,13 +29,21 @@ public static class Showroom
     {
         Light(world.Lighting);
         var eye = new SceneObject("ShowroomCamera");
-        var camera = eye.Add(new Camera { IsMain = true, Near = 1, Far = 2000, Clear = ClearMode.Color, CullingMask = ~Layers.Mask(GameLayers.Cockpit) });
+        var camera = eye.Add(new Camera
+        {
+            IsMain = true,
+            Near = 1,
+            Far = 2000,
+            Clear = ClearMode.Color,
+            CullingMask = ~Layers.Mask(GameLayers.Cockpit),
+        });
         eye.Add<SoundListener>();
         Shots(new("CameraAnimations"));
 
         var probe = new SceneObject("ReflectionProbe");
         var sky = new Material("Showroom sky", "Sprite") { Texture = MenuPictures.Sky(world.Resources), TwoSided = true };
-        var backdrop = eye.AddChild("Backdrop").Add(new MeshRenderer { Mesh = world.Resources.Shared("Showroom backdrop", Backdrop), Material = sky });
+        var backdrop = eye.AddChild("Backdrop")
+            .Add(new MeshRenderer { Mesh = world.Resources.Shared("Showroom backdrop", Backdrop), Material = sky });
         eye.Add(new ShowroomLens { camera = camera, backdrop = backdrop, subject = probe });
         Wisps(probe.AddChild("Wisps", new(0, -48, WispRunMetres / 2)), world.Resources);
         return probe;

@@ -52,7 +52,11 @@ public sealed class PartDefinition : IChecked
 
     public IEnumerable<Level[]> Lofts() => Tiers.Length > 0
         ? Tiers.Select((tier, i) => Level.Upright(i == 0 ? From : Tiers[i - 1].X, tier.X, new(tier.Y, tier.Z)))
-        : [[.. Levels.Select(level => new Level(level[0], new(level[1], level[2]), level.Length > 3 ? new(level[3], level[4]) : default, level.ElementAtOrDefault(5)))]];
+        : [
+        [
+            .. Levels.Select(level =>
+                new Level(level[0], new(level[1], level[2]), level.Length > 3 ? new(level[3], level[4]) : default, level.ElementAtOrDefault(5))),
+        ]];
 
     public IEnumerable<(string Key, string Reason)> Problems()
     {

@@ -24,7 +24,11 @@ public sealed class SkylineDefinition
             .. skyline.Landmarks.Select(landmark => ("landmarks", landmark.Name, Enumerable.Repeat(landmark.At, 1))),
             .. skyline.Bridges.Select(bridge => ("bridges", bridge.Name, bridge.Points.Select(point => point.At))),
         ];
-        string[] problems = [.. features.Where(feature => !feature.Places.All(city.Holds)).Select(feature => $"{path}: {feature.Key}: {feature.Name} lies outside the city's square")];
+        string[] problems =
+        [
+            .. features.Where(feature => !feature.Places.All(city.Holds))
+                .Select(feature => $"{path}: {feature.Key}: {feature.Name} lies outside the city's square"),
+        ];
         return problems.Length == 0 ? skyline : throw new DefinitionException(problems);
     }
 }

@@ -75,7 +75,9 @@ sealed class Construction(MeshBuilder mesh)
             Strip(from, to, corners[side], corners[(side + 1) % corners.Length]);
     }
 
-    /// <summary>One long face between two points, given its edges' offsets: the right and the left one as seen from its front, looking along it.</summary>
+    /// <summary>
+    /// One long face between two points, given its edges' offsets: the right and the left one as seen from its front, looking along it.
+    /// </summary>
     public void Strip(Vector3 from, Vector3 to, Vector3 right, Vector3 left)
     {
         var (length, half) = (Vector3.Distance(from, to), Vector3.Distance(left, right) / 2);
@@ -95,7 +97,10 @@ sealed class Construction(MeshBuilder mesh)
 
     void Side(in Level low, in Level high, Vector2 left, Vector2 right, bool smooth, int side)
     {
-        var (a, b, c, d) = (low.Place(left), high.Place(left), high.Place(right), low.Place(right));
+        var a = low.Place(left);
+        var b = high.Place(left);
+        var c = high.Place(right);
+        var d = low.Place(right);
         var width = Vector3.Distance(a, d);
         var bays = Math.Max(MathF.Round(width / BayMetres), 1);
         var (baysAlong, firstBay) = ((d - a) * (bays / (width * width)), Variant % 89 * 12 + side * 60);

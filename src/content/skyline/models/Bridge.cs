@@ -51,7 +51,9 @@ sealed class Bridge
             if (span.ToTower is not { } top)
                 continue;
             // An arch's pylons stand square to the arch, not to the road that leads up to it.
-            site.Mesh.Transform = Construction.Pose(span.To with { Y = 0 }, (spans.FirstOrDefault(next => next.From == span.To && next.ToTower is not null) ?? span).Heading);
+            site.Mesh.Transform = Construction.Pose(
+                span.To with { Y = 0 },
+                (spans.FirstOrDefault(next => next.From == span.To && next.ToTower is not null) ?? span).Heading);
             site.Paint(Finish.Floodlit, definition.TowerColour ?? definition.Colour);
             if (definition.Kind == BridgeKind.Arch)
                 BridgeTowers.Pylons(site, HalfWidth, span.To.Y, top);
@@ -69,7 +71,9 @@ sealed class Bridge
                     Sheet(mesh, span, edge, 1, share => span.DeckAt(share) - definition.Depth, span.DeckAt, truss: true, definition.Depth);
                 if (!IsCarried(span) || definition.Kind == BridgeKind.Stayed)
                     continue;
-                Sheet(mesh, span, edge, span.Pieces, span.DeckAt, share => Chord(span, share), truss: definition.Kind == BridgeKind.Cantilever, definition.Kind == BridgeKind.Suspension ? 11 : 16);
+                Sheet(
+                    mesh, span, edge, span.Pieces, span.DeckAt, share => Chord(span, share),
+                    truss: definition.Kind == BridgeKind.Cantilever, definition.Kind == BridgeKind.Suspension ? 11 : 16);
                 if (definition.Kind == BridgeKind.Arch)
                     Sheet(mesh, span, edge, span.Pieces, share => Chord(span, share), share => UpperArch(span, share), truss: true, span.Length / 20);
             }
@@ -139,7 +143,9 @@ sealed class Bridge
             Curve(site, span, edge, share => UpperArch(span, share), 3);
         for (var piece = 0; piece < span.Pieces; piece++)
         {
-            var (share, next, edge) = ((float)piece / span.Pieces, (piece + 1f) / span.Pieces, Edges(span)[piece % 2]);
+            var share = (float)piece / span.Pieces;
+            var next = (piece + 1f) / span.Pieces;
+            var edge = Edges(span)[piece % 2];
             site.Beam(span.At(share, UpperArch(span, share)) + edge, span.At(next, UpperArch(span, next)) - edge, 2);
         }
     }
@@ -163,7 +169,9 @@ sealed class Bridge
             }
     }
 
-    void Sheet(MeshBuilder mesh, Span span, Vector3 edge, int pieces, Func<float, float> lower, Func<float, float> upper, bool truss, float panelMetres)
+    void Sheet(
+        MeshBuilder mesh, Span span, Vector3 edge, int pieces, Func<float, float> lower, Func<float, float> upper, bool truss,
+        float panelMetres)
     {
         mesh.Color = definition.Colour with { A = truss ? 1 : 0 };
         var panels = MathF.Round(span.Length / panelMetres);

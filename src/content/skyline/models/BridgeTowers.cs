@@ -57,7 +57,9 @@ static class BridgeTowers
     static void Stone(Construction site, float halfWidth, float deck, float top)
     {
         const float Thickness = 15, Pier = 7;
-        var (spring, apex, pitch) = (float.Lerp(deck, top, 0.5f), float.Lerp(deck, top, 0.78f), halfWidth + 3);
+        var spring = float.Lerp(deck, top, 0.5f);
+        var apex = float.Lerp(deck, top, 0.78f);
+        var pitch = halfWidth + 3;
         site.Box(0, deck - 3, new(2 * pitch + Pier + 3, Thickness + 4));
         for (var side = -1; side <= 1; side++)
         {

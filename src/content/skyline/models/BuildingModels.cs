@@ -34,7 +34,8 @@ sealed class BuildingModels(StyleDefinition style, Color[] roofs)
                 site.Paint(Finish.Terrace, Pick(ref dice, style.Street)).Box(0, height, size);
                 break;
             case BuildingKind.Shed:
-                site.Paint(dice.Pick([Finish.Plain, Finish.Bands, Finish.Terrace]), Pick(ref dice, Sheets)).Loft(Footprint.Box, Level.Upright(0, height - 2, size), open: true);
+                site.Paint(dice.Pick([Finish.Plain, Finish.Bands, Finish.Terrace]), Pick(ref dice, Sheets))
+                    .Loft(Footprint.Box, Level.Upright(0, height - 2, size), open: true);
                 site.Paint(Finish.Plain, Pick(ref dice, Sheets)).HipRoof(height - 2, height, size);
                 break;
             case BuildingKind.Tank:
@@ -45,7 +46,11 @@ sealed class BuildingModels(StyleDefinition style, Color[] roofs)
                 break;
             default:
                 site.RoofColour = Color.Lerp(site.RoofColour.Value, Plant, 0.5f).Shaded(dice.Range(0.65f, 1.1f));
-                Clad(site, ref dice, glass: dice.Chance(style.GlassShare * height / Building.TowerMetres), brick: dice.Chance(style.BrickShare * (1.4f - height / Building.TowerMetres)));
+                Clad(
+                    site,
+                    ref dice,
+                    glass: dice.Chance(style.GlassShare * height / Building.TowerMetres),
+                    brick: dice.Chance(style.BrickShare * (1.4f - height / Building.TowerMetres)));
                 site.Box(0, height, size);
                 break;
         }
@@ -81,7 +86,9 @@ sealed class BuildingModels(StyleDefinition style, Color[] roofs)
         var glass = dice.Chance(style.GlassShare * (0.7f + height / 300));
         Clad(site, ref dice, glass, brick: false);
         var shaft = Vector2.Min(lot * new Vector2(dice.Range(0.7f, 1), dice.Range(0.75f, 1)), new(26 + height / 6));
-        var (form, podium, roof) = (dice.Next(), dice.Range(14, 38), height * dice.Range(0.93f, 0.96f));
+        var form = dice.Next();
+        var podium = dice.Range(14, 38);
+        var roof = height * dice.Range(0.93f, 0.96f);
         if (fine)
             site.Box(0, podium, lot + Vector2.One);
 
@@ -109,7 +116,9 @@ sealed class BuildingModels(StyleDefinition style, Color[] roofs)
     static void SetBack(Construction site, ref Dice dice, Vector2 lot, float height, bool fine)
     {
         var shaft = Vector2.Min(lot * 0.74f, new(38));
-        var (shoulder, neck, capped) = (height * dice.Range(0.35f, 0.55f), height * dice.Range(0.74f, 0.82f), dice.Chance(0.35f));
+        var shoulder = height * dice.Range(0.35f, 0.55f);
+        var neck = height * dice.Range(0.74f, 0.82f);
+        var capped = dice.Chance(0.35f);
         site.Box(0, shoulder, lot * 0.92f);
         site.Box(shoulder, neck, shaft);
         site.Box(neck, height * (capped || fine ? 0.9f : 0.95f), shaft * 0.74f);

@@ -62,7 +62,10 @@ sealed class Landmark(LandmarkDefinition definition, CityGround ground)
 
         site.Paint(Finish.Floodlit, Tiles).Mesh.Grid(Ribs, Steps, (rib, step) => Point(rib, step));
         site.Paint(Finish.Floodlit, Tiles.Shaded(0.75f)).Mesh.Grid(1, Steps, (rib, step) => Point(Ribs - rib, step));
-        site.Paint(Finish.Lamp, Glazing).Mesh.Grid(1, Steps, (middle, step) => Point(Ribs - 1, step) * new Vector3(1 - middle, 1, 1) + new Vector3(0, 0, middle * (Steps - step) * shell.Reach / 6));
+        site.Paint(Finish.Lamp, Glazing).Mesh.Grid(
+            1,
+            Steps,
+            (middle, step) => Point(Ribs - 1, step) * new Vector3(1 - middle, 1, 1) + new Vector3(0, 0, middle * (Steps - step) * shell.Reach / 6));
     }
 
     Matrix4x4 PoseOf(PartDefinition part) => Construction.Pose(part.Offset.AtHeight(0), part.Turn) * Pose;

@@ -46,7 +46,9 @@ sealed class Trees(CityGround ground, Lots lots)
             var (dice, grid) = (Dice.At(block.Centre), new StreetGrid(block.Heading));
             for (var place = 0; place < 2 * EachKerb; place++)
             {
-                var offset = new Vector2((place % 2 * 2 - 1) * (block.Size.X / 2 + KerbMetres), ((place / 2 + 0.5f) / EachKerb - 0.5f) * block.Size.Y);
+                var offset = new Vector2(
+                    (place % 2 * 2 - 1) * (block.Size.X / 2 + KerbMetres),
+                    ((place / 2 + 0.5f) / EachKerb - 0.5f) * block.Size.Y);
                 if (block.Centre + grid.ToMap(offset) is var point && dice.Chance(0.5f) && ground.BuiltUpDistance(point) > 0)
                     Plant(crowns, ref dice, point, dice.Range(3, 5));
             }

@@ -11,13 +11,16 @@ sealed class Lots(CityGround ground, ClusterDefinition[] clusters, Obstacle[] re
     /// <summary>Where a cluster has fallen to this height, the district's own buildings take over.</summary>
     const float ClusterFringeMetres = 22;
 
-    readonly (ClusterDefinition Cluster, Vector2[] Spine)[] spines = [.. clusters.Select(cluster => (cluster, cluster.Along.Select(ground.City.ToLocal).ToArray()))];
+    readonly (ClusterDefinition Cluster, Vector2[] Spine)[] spines =
+        [.. clusters.Select(cluster => (cluster, cluster.Along.Select(ground.City.ToLocal).ToArray()))];
 
     /// <summary>Only the clusters have high-rises, so only they need be searched.</summary>
     public Building[] HighRises() =>
     [
         .. spines
-            .SelectMany(each => ground.BlocksIn(each.Spine.Aggregate(Vector2.Min) - new Vector2(each.Cluster.Radius), each.Spine.Aggregate(Vector2.Max) + new Vector2(each.Cluster.Radius)))
+            .SelectMany(each => ground.BlocksIn(
+                each.Spine.Aggregate(Vector2.Min) - new Vector2(each.Cluster.Radius),
+                each.Spine.Aggregate(Vector2.Max) + new Vector2(each.Cluster.Radius)))
             .Distinct()
             .SelectMany(On)
             .Where(building => building.Height >= Building.HighRiseMetres),
@@ -79,8 +82,14 @@ sealed class Lots(CityGround ground, ClusterDefinition[] clusters, Obstacle[] re
                 for (var half = 0; half < halves; half++)
                 {
                     var size = new Vector2(block.Size.X / halves, end - start);
-                    var height = even ? tallest * dice.Range(0.55f, 1) : float.Lerp(LowestBlockMetres + tallest * 0.08f, tallest, MathF.Pow(dice.Next(), 1.2f + halves));
-                    Add(BuildingKind.Block, new((half + 0.5f) * size.X - block.Size.X / 2, (start + end) / 2), size - new Vector2(dice.Range(1, 5)), height);
+                    var height = even
+                        ? tallest * dice.Range(0.55f, 1)
+                        : float.Lerp(LowestBlockMetres + tallest * 0.08f, tallest, MathF.Pow(dice.Next(), 1.2f + halves));
+                    Add(
+                        BuildingKind.Block,
+                        new((half + 0.5f) * size.X - block.Size.X / 2, (start + end) / 2),
+                        size - new Vector2(dice.Range(1, 5)),
+                        height);
                 }
                 start = end;
             }
@@ -92,9 +101,17 @@ sealed class Lots(CityGround ground, ClusterDefinition[] clusters, Obstacle[] re
             {
                 var flats = dice.Chance(0.3f) ? dice.Range(28, 50) : 0;
                 var (depth, end) = (dice.Range(19, 25), dice.Chance(0.5f) ? 1 : -1);
-                Add(BuildingKind.Terrace, new(side * (block.Size.X - depth) / 2, -end * flats / 2), new(depth, block.Size.Y - flats - 2), dice.Pick([8.5f, 12, 12, 15.5f]));
+                Add(
+                    BuildingKind.Terrace,
+                    new(side * (block.Size.X - depth) / 2, -end * flats / 2),
+                    new(depth, block.Size.Y - flats - 2),
+                    dice.Pick([8.5f, 12, 12, 15.5f]));
                 if (flats > 0)
-                    Add(BuildingKind.Block, new(side * (block.Size.X / 4 + 1), end * (block.Size.Y - flats) / 2), new(block.Size.X / 2 - 2, flats - 2), 18 + 20 * dice.Next() * dice.Next());
+                    Add(
+                        BuildingKind.Block,
+                        new(side * (block.Size.X / 4 + 1), end * (block.Size.Y - flats) / 2),
+                        new(block.Size.X / 2 - 2, flats - 2),
+                        18 + 20 * dice.Next() * dice.Next());
             }
         }
 
@@ -112,7 +129,9 @@ sealed class Lots(CityGround ground, ClusterDefinition[] clusters, Obstacle[] re
             const int EachSide = 6;
             for (var plot = 0; plot < 2 * EachSide; plot++)
             {
-                var offset = new Vector2((plot % 2 * 2 - 1) * (block.Size.X / 2 - StreetGrid.HouseSetback), ((plot / 2 + 0.5f) / EachSide - 0.5f) * block.Size.Y);
+                var offset = new Vector2(
+                    (plot % 2 * 2 - 1) * (block.Size.X / 2 - StreetGrid.HouseSetback),
+                    ((plot / 2 + 0.5f) / EachSide - 0.5f) * block.Size.Y);
                 Add(BuildingKind.House, offset, new(dice.Range(12, 15), dice.Range(16, 20)), dice.Pick([7, 7, 10]));
             }
         }
@@ -126,7 +145,8 @@ sealed class Lots(CityGround ground, ClusterDefinition[] clusters, Obstacle[] re
                 Raise(kind, offset, size, height, seed, remnant: false);
             else if (kind is BuildingKind.Terrace or BuildingKind.Shed)
                 for (var piece = 0; piece < Pieces; piece++)
-                    if (offset + new Vector2(0, size.Y * ((piece + 0.5f) / Pieces - 0.5f)) is var middle && Fits(middle, size with { Y = size.Y / Pieces }))
+                    if (offset + new Vector2(0, size.Y * ((piece + 0.5f) / Pieces - 0.5f)) is var middle
+                        && Fits(middle, size with { Y = size.Y / Pieces }))
                         Raise(kind, middle, size with { Y = size.Y / Pieces }, height, seed + piece, remnant: true);
         }
 

@@ -21,11 +21,15 @@ sealed class CanvasPainter(bool onScreen)
     /// <summary>Whether what is being drawn is upright on the screen, so that it can be laid on whole pixels.</summary>
     bool IsOnPixelGrid => onScreen && toCanvas is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 
-    float Magnification => MathF.Sqrt(Math.Max(new Vector2(toCanvas.M11, toCanvas.M12).LengthSquared(), new Vector2(toCanvas.M21, toCanvas.M22).LengthSquared()));
+    float Magnification =>
+        MathF.Sqrt(Math.Max(new Vector2(toCanvas.M11, toCanvas.M12).LengthSquared(), new Vector2(toCanvas.M21, toCanvas.M22).LengthSquared()));
 
     public CanvasPainter Begin(DrawList list, Material? material, in Matrix4x4 toWorld, float canvasScale)
     {
-        (this.list, this.material, this.toWorld, this.canvasScale) = (list, material, toWorld, canvasScale);
+        this.list = list;
+        this.material = material;
+        this.toWorld = toWorld;
+        this.canvasScale = canvasScale;
         clipper.Restore(0);
         if (pictures.IsOvergrown)
             pictures = new(mipMaps: !onScreen);

@@ -41,7 +41,9 @@ sealed class PictureCache(bool mipMaps)
         foreach (var each in char.IsAsciiDigit(character) ? "0123456789" : character.ToString())
         {
             var (pixels, width, height, left, bottom) = font.Paint(each, pixelSize, shift);
-            glyphs[(font, each, pixelSize, shift)] = new(atlas.Add(pixels, width, height), new(new(left, bottom), new(left + width, bottom + height)));
+            glyphs[(font, each, pixelSize, shift)] = new(
+                atlas.Add(pixels, width, height),
+                new(new(left, bottom), new(left + width, bottom + height)));
         }
         return glyphs[(font, character, pixelSize, shift)];
     }

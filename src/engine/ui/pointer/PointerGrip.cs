@@ -23,7 +23,8 @@ sealed class PointerGrip
             End(over: null);
             return;
         }
-        if (!held.TakesDrags && Vector2.Distance(start, position) > DragThresholdPixels && HitTest.TargetOf(held.Node, forDrags: true) is { } scroller)
+        if (!held.TakesDrags && Vector2.Distance(start, position) > DragThresholdPixels
+            && HitTest.TargetOf(held.Node, forDrags: true) is { } scroller)
         {
             End(over: null);
             Hold(scroller);

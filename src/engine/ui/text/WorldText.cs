@@ -34,7 +34,10 @@ public sealed class WorldText : DynamicRenderer
         layout.Arrange(Value, font ??= Resources.Load<IFont>(Fonts.Bold), Height, NoLimit, wrap: false);
         var painter = World.Ui.InWorld(list, this);
         foreach (var corner in OutlineWidth > 0 ? Graphic.OutlineCorners : [])
-            layout.Paint(painter.With(Matrix3x2.CreateTranslation(corner * OutlineWidth), Color.Black with { A = OutlineOpacity * alpha * alpha }), default, Align);
+            layout.Paint(
+                painter.With(Matrix3x2.CreateTranslation(corner * OutlineWidth), Color.Black with { A = OutlineOpacity * alpha * alpha }),
+                default,
+                Align);
         layout.Paint(painter.With(Matrix3x2.Identity, Color with { A = Color.A * alpha }), default, Align);
     }
 }

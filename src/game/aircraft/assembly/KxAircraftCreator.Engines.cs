@@ -41,7 +41,9 @@ public sealed partial class KxAircraftCreator
         var radius = Math.Max(size.X, Math.Max(size.Y, size.Z)) / 2;
 
         var engine = engineAircraft!.Create(placeholder);
-        (engine.LocalPosition, engine.LocalRotation, engine.LocalScale) = (default, Quaternion.Identity, new(radius + EngineOverlapMetres));
+        engine.LocalPosition = default;
+        engine.LocalRotation = Quaternion.Identity;
+        engine.LocalScale = new(radius + EngineOverlapMetres);
         var turbine = engine.Require<TurbineManager>();
         (turbine.axis, turbine.engineManager) = (Vector3.UnitZ, Node.Require<KxEnginesManager>());
         addToTurbines(engine);

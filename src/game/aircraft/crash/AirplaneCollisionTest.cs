@@ -13,7 +13,8 @@ public sealed class AirplaneCollisionTest : Component
 
     protected override void OnContactEnter(Collider other)
     {
-        var harmless = other.Node.Layer == GameLayers.Clouds || other.Node.Layer == GameLayers.Aircraft || other.Node.Get<FinishMissionCollider>() is not null;
+        var harmless = other.Node.Layer == GameLayers.Clouds
+            || other.Node.Layer == GameLayers.Aircraft || other.Node.Get<FinishMissionCollider>() is not null;
         if (!harmless && destroyAircraft is { isDestroyed: false })
             destroyAircraft.DestroyAirplane();
     }

@@ -12,7 +12,8 @@ public sealed partial class KxDestroyAircraft
     PreviousMeshState[] previousStates = [];
 
     /// <summary>A piece as it was in the whole aircraft.</summary>
-    readonly record struct PreviousMeshState(bool previousCastingMode, int previousLayer, Vector3 previousLocalPosition, Quaternion previousLocalRotation);
+    readonly record struct PreviousMeshState(
+        bool previousCastingMode, int previousLayer, Vector3 previousLocalPosition, Quaternion previousLocalRotation);
 
     static PreviousMeshState Throw(MeshRenderer piece)
     {

@@ -91,7 +91,9 @@ public sealed partial class KxDestroyAircraft : Component
     {
         gameCamera = World.Require<GameCamera>();
         var camera = gameCamera.Node;
-        (previousCamParent, previousCamLocalPosition, previousCamLocalRotation) = (camera.Parent, camera.LocalPosition, camera.LocalRotation);
+        previousCamParent = camera.Parent;
+        previousCamLocalPosition = camera.LocalPosition;
+        previousCamLocalRotation = camera.LocalRotation;
         (previousCamFOV, gameCamera.standartFieldOfView) = (gameCamera.standartFieldOfView, CameraFieldOfView);
         camera.SetParent(null);
         camera.Rotation = Quaternion.Identity;

@@ -5,7 +5,9 @@ public sealed class Explosion : Component
 {
     const float LastingSeconds = 7;
 
-    /// <summary>The fireball's width in metres at size 1. It grows with the root of the size, so a trainer's is seen and a jumbo's leaves the wreck in view.</summary>
+    /// <summary>
+    /// The fireball's width in metres at size 1. It grows with the root of the size, so a trainer's is seen and a jumbo's leaves the wreck in view.
+    /// </summary>
     const float UnitMetres = 5.6f;
 
     /// <summary>A share of the aircraft's size, in metres.</summary>

@@ -26,7 +26,8 @@ public sealed class KxEngine : Component
     public float throttle, FanRPM, thrust, fuelConsumption;
     public SoundSource Stage1 = null!, Stage2 = null!, Far = null!;
 
-    internal void FindSounds() => (Stage1, Stage2, Far) = (Sound(AircraftNodes.Stage1Sound), Sound(AircraftNodes.Stage2Sound), Sound(AircraftNodes.FarSound));
+    internal void FindSounds() =>
+        (Stage1, Stage2, Far) = (Sound(AircraftNodes.Stage1Sound), Sound(AircraftNodes.Stage2Sound), Sound(AircraftNodes.FarSound));
 
     internal void Run(float demand, RigidBody aircraft)
     {

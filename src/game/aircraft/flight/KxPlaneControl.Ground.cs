@@ -30,7 +30,8 @@ public sealed partial class KxPlaneControl
     }
 
     void Steer() =>
-        steerWheel?.LocalEulerAngles = steerWheel.LocalEulerAngles with { Y = maxSteerAngle * airplaneController.axisRudder * (isTailWheel ? -1 : 1) };
+        steerWheel?.LocalEulerAngles =
+            steerWheel.LocalEulerAngles with { Y = maxSteerAngle * airplaneController.axisRudder * (isTailWheel ? -1 : 1) };
 
     void CountAirborneSteps()
     {

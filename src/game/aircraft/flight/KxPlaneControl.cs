@@ -115,7 +115,9 @@ public sealed partial class KxPlaneControl : Component
     void ApplyRudder()
     {
         if (!wheelsManager.grounded || isTailWheel)
-            Push(vertStabActionPoint, right: -rudderForce * airplaneController.axisRudder * Speed / (wheelsManager.grounded ? TailWheelRudderSpeed : RudderSpeed));
+            Push(
+                vertStabActionPoint,
+                right: -rudderForce * airplaneController.axisRudder * Speed / (wheelsManager.grounded ? TailWheelRudderSpeed : RudderSpeed));
     }
 
     void ApplyAirBrake() => Push(A2, forward: -aeroBrake * Speed / BrakeSpeed);

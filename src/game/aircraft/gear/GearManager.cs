@@ -65,7 +65,9 @@ public sealed class GearManager : Component
     void StartCycle()
     {
         var lowering = gearDown;
-        (GEAR_STATE, animating, gearDown) = (lowering ? GEAR_UP_TO_DOWN : GEAR_DOWN_TO_UP, true, !lowering);
+        GEAR_STATE = lowering ? GEAR_UP_TO_DOWN : GEAR_DOWN_TO_UP;
+        animating = true;
+        gearDown = !lowering;
         Node.Require<KxPlaneControl>().GearDwn = lowering;
         gearSound.Volume = 1;
         gearSound.Play();

@@ -34,7 +34,8 @@ public sealed class KxWheelsManager : Component
         terrainScript = Find<TerrainScript>();
 
         var touch = Resources.Load<SoundClip>(ResourcePaths.Sounds + "Ovra_Touch");
-        smoke = Resources.Load<Template>(ResourcePaths.CommonItems + (info.Class == AircraftBuilder.AircraftPadrao.Jato ? "PARTICLE_ROAD_BIG" : "PARTICLE_ROAD_SMALL"));
+        smoke = Resources.Load<Template>(
+            ResourcePaths.CommonItems + (info.Class == AircraftBuilder.AircraftPadrao.Jato ? "PARTICLE_ROAD_BIG" : "PARTICLE_ROAD_SMALL"));
         foreach (var wheel in wheels)
         {
             wheel.audioSource = wheel.Node.Require<SoundSource>();

@@ -35,7 +35,9 @@ public sealed class LightBlinking : Component
         if (!projectOnFloor)
             floorLight.Get<Renderer>()?.RemoveNow();
         quadLight.LocalScale *= FlareScale;
-        (quadLightMesh, floorLightMesh, myRender) = (quadLight.Require<Renderer>(), floorLight.Get<Renderer>(), Node.Get<Renderer>());
+        quadLightMesh = quadLight.Require<Renderer>();
+        floorLightMesh = floorLight.Get<Renderer>();
+        myRender = Node.Get<Renderer>();
         Schedule(findGameCamera, after: 0.2f, every: 0.2f);
 
         quadLightMesh.OwnMaterial.Set("_TintColor", lightColor);
@@ -86,8 +88,12 @@ public sealed class LightBlinking : Component
     {
         bool Is(string key) => Node.Name == BuilderVARIABLES.Bare(key);
 
-        lightColor = Is(BuilderVARIABLES.LIGHT_GREEN) ? Color.Green : Is(BuilderVARIABLES.LIGHT_RED) || Is(BuilderVARIABLES.LIGHT_TRANSPONDER) ? Color.Red : Color.White;
-        blinkingType = Is(BuilderVARIABLES.LIGHT_TRANSPONDER) || Is(BuilderVARIABLES.LIGHT_BLINK) ? LightBlinkingType.Blinking : LightBlinkingType.AlwaysOn;
+        lightColor = Is(BuilderVARIABLES.LIGHT_GREEN) ? Color.Green
+            : Is(BuilderVARIABLES.LIGHT_RED) || Is(BuilderVARIABLES.LIGHT_TRANSPONDER) ? Color.Red
+            : Color.White;
+        blinkingType = Is(BuilderVARIABLES.LIGHT_TRANSPONDER) || Is(BuilderVARIABLES.LIGHT_BLINK)
+            ? LightBlinkingType.Blinking
+            : LightBlinkingType.AlwaysOn;
         if (blinkingType == LightBlinkingType.Blinking)
             startDelay = isStrobe && Is(BuilderVARIABLES.LIGHT_BLINK) ? 0.1f : Random.Range(0.1f, 0.9f);
     }

@@ -44,7 +44,11 @@ public sealed class KxControlAnimator : Component
         if (airplaneController.axisElevator != 0)
             Deflect(elevators, airplaneController.axisElevator);
         foreach (var rudder in rudders)
-            rudder.obj.LocalEulerAngles = rudder.obj.LocalEulerAngles with { Y = Maths.Lerp(rudder.maxDeflection, -rudder.maxDeflection, airplaneController.axisRudder + 0.5f) };
+            rudder.obj.LocalEulerAngles = rudder.obj.LocalEulerAngles with
+            {
+                Y = Maths.Lerp(
+                rudder.maxDeflection, -rudder.maxDeflection, airplaneController.axisRudder + 0.5f)
+            };
         Deflect(slats, Maths.Clamp01(inputs.slats));
 
         flapsIndex = Math.Min(flapsIndex, lastDetent);

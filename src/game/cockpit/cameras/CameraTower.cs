@@ -36,7 +36,8 @@ public sealed class CameraTower : AircraftCamera
         oldParent = Node.Parent;
         Node.SetParent(Find<TerrainScript>()?.Node);
 
-        cameraCopy ??= Node.GetAllInChildren<CameraCopyFromParent>().LastOrDefault(copy => copy.Node.Name.Contains("Main Camera (3)", StringComparison.Ordinal));
+        cameraCopy ??= Node.GetAllInChildren<CameraCopyFromParent>()
+            .LastOrDefault(copy => copy.Node.Name.Contains("Main Camera (3)", StringComparison.Ordinal));
         if (cameraCopy is not null)
             (bkpPercent, cameraCopy.percent) = (cameraCopy.percent, 1);
     }

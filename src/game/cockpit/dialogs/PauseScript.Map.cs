@@ -56,7 +56,9 @@ public sealed partial class PauseScript
         maphelicopter.LocalEulerAngles = new(0, 0, -aircraft.Node.EulerAngles.Y);
         mapwaypoint.Require<UiRect>().AnchoredPosition = to;
         MinimapImage.Require<UiRect>().AnchoredPosition = -from;
-        (lineAtoB.SizeDelta, lineAtoB.Pivot, lineAtoB.AnchoredPosition) = (new(Vector2.Distance(from, to), LineWidth), Anchor.Left, from);
+        lineAtoB.SizeDelta = new(Vector2.Distance(from, to), LineWidth);
+        lineAtoB.Pivot = Anchor.Left;
+        lineAtoB.AnchoredPosition = from;
         lineAtoB.Node.LocalEulerAngles = new(0, 0, MathF.Atan2(to.Y - from.Y, to.X - from.X) * Maths.DegreesPerRadian);
     }
 }

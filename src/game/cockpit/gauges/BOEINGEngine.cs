@@ -26,7 +26,9 @@ public sealed class BOEINGEngine : EngineGauge
         base.OnAircraftFound();
         flapManager = aircraft.Require<FlapManager>();
         gearManager = aircraft.Require<GearManager>();
-        (firstPositionTrottle, firstPositionFlap, firstPositionGear) = (trottle.Node.LocalPosition, flap.Node.LocalPosition, gearBlocker.Node.LocalPosition);
+        firstPositionTrottle = trottle.Node.LocalPosition;
+        firstPositionFlap = flap.Node.LocalPosition;
+        firstPositionGear = gearBlocker.Node.LocalPosition;
         Repeat(updateFlaps, SystemsSeconds);
         Repeat(updateGear, SystemsSeconds);
     }
@@ -82,7 +84,9 @@ public sealed class BOEINGEngine : EngineGauge
         if (gearManager.GEAR_STATE == gearState)
             return;
         gearState = gearManager.GEAR_STATE;
-        (gearStatus.Value, var heights) = gearState == GearManager.GEAR_UP ? ("UP", 0) : gearState == GearManager.GEAR_DOWN ? ("DOWN", 1) : ("WAIT", 2);
+        (gearStatus.Value, var heights) = gearState == GearManager.GEAR_UP ? ("UP", 0)
+            : gearState == GearManager.GEAR_DOWN ? ("DOWN", 1)
+            : ("WAIT", 2);
         gearBlocker.SlideToY(firstPositionGear.Y + heights * gearBlocker.Height);
     }
 }

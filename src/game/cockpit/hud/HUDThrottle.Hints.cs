@@ -62,7 +62,8 @@ public sealed partial class HUDThrottle
 
     void Tuto2()
     {
-        if (airplaneController is not { } hub || Math.Max(Math.Abs(hub.inputAileron), Math.Max(Math.Abs(hub.inputElevator), Math.Abs(hub.inputRudder))) <= SteeredInput)
+        if (airplaneController is not { } hub
+            || Math.Max(Math.Abs(hub.inputAileron), Math.Max(Math.Abs(hub.inputElevator), Math.Abs(hub.inputRudder))) <= SteeredInput)
             return;
         gyroTuto.Shown = false;
         Cancel(Tuto2);

@@ -45,7 +45,9 @@ public sealed class JoystickManche : Component
         if (!DevicePlatform.IsMobile())
         {
             usingAccelerometer = false;
-            (manualX, manualY, manualZ) = (Input.Axis(InputAxes.Aileron), Input.Axis(InputAxes.Elevator), Input.Axis(InputAxes.Rudder));
+            manualX = Input.Axis(InputAxes.Aileron);
+            manualY = Input.Axis(InputAxes.Elevator);
+            manualZ = Input.Axis(InputAxes.Rudder);
         }
         else if (usingAccelerometer)
         {

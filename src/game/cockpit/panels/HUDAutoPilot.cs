@@ -48,7 +48,10 @@ public sealed class HUDAutoPilot : HUDScript
 
     public void forceAutoPilot()
     {
-        (iasValue, headingValue, verticalSpeedValue, altitudeValue) = (120, 1, EngagingVertical, 200);
+        iasValue = 120;
+        headingValue = 1;
+        verticalSpeedValue = EngagingVertical;
+        altitudeValue = 200;
         autoPilotOnOff();
     }
 

@@ -8,7 +8,11 @@ public sealed record ArchiveDownload(byte[] Bytes, string? Error = null)
     /// <summary>The patience covers the whole transfer. No proxy or redirect can lead it to another address.</summary>
     public static async Task<ArchiveDownload> Fetch(string address, TimeSpan patience)
     {
-        using var client = new HttpClient(new HttpClientHandler { AllowAutoRedirect = false, UseProxy = false }) { Timeout = patience, MaxResponseContentBufferSize = MostBytes };
+        using var client = new HttpClient(new HttpClientHandler { AllowAutoRedirect = false, UseProxy = false })
+        {
+            Timeout = patience,
+            MaxResponseContentBufferSize = MostBytes,
+        };
         try
         {
             return new(await client.GetByteArrayAsync(address).ConfigureAwait(false));

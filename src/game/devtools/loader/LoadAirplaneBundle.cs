@@ -49,7 +49,9 @@ public sealed partial class LoadAirplaneBundle : Component
 
     IEnumerable<Wait> Load(string addressKey, string assetName, Action<SceneObject, ContentArchive> fitOut)
     {
-        var fetch = ArchiveDownload.Fetch(Settings.GetString(addressKey, DefaultAddress) + Uri.EscapeDataString(assetName) + ContentArchive.Extension, patience);
+        var fetch = ArchiveDownload.Fetch(
+            Settings.GetString(addressKey, DefaultAddress) + Uri.EscapeDataString(assetName) + ContentArchive.Extension,
+            patience);
 
         // As with a scene load, frames go on only in a live window; elsewhere they wait, so that runs repeat.
         while (World.Scenes.PrepareInBackground && !fetch.IsCompleted)

@@ -31,7 +31,12 @@ public sealed class KxDebugHud : Component
 
     protected override void OnFrame()
     {
-        var state = (planeControl.IAS, (int)planeControl.VerticalSpeed, (int)(airplaneController.throttle * 100), planeControl.aerobrakeon ? "ON" : "OFF", (int)Node.Position.Y);
+        var state = (
+            planeControl.IAS,
+            (int)planeControl.VerticalSpeed,
+            (int)(airplaneController.throttle * 100),
+            planeControl.aerobrakeon ? "ON" : "OFF",
+            (int)Node.Position.Y);
         if (state == (IAS, vSpeed, throttle, aero, altitude))
             return;
         (IAS, vSpeed, throttle, aero, altitude) = state;

@@ -32,7 +32,8 @@ public sealed partial class ScreenShotGenerator
     float LargestExtent() =>
         World.FindAll<MeshRenderer>().Select(renderer => renderer.WorldBounds.Size).Select(size => Math.Max(size.Y, size.Z)).Append(0).Max();
 
-    SceneObject[] Pivots() => [.. World.Roots.SelectMany(root => root.Descendants().Prepend(root)).Where(node => node.IsShown && node.Name.Contains(AircraftNodes.Pivot))];
+    SceneObject[] Pivots() =>
+        [.. World.Roots.SelectMany(root => root.Descendants().Prepend(root)).Where(node => node.IsShown && node.Name.Contains(AircraftNodes.Pivot))];
 
     void ScaleForPreview()
     {

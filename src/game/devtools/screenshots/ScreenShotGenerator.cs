@@ -73,7 +73,8 @@ public sealed partial class ScreenShotGenerator : ScreenShotTool
         WritePng(Capture(MainCamera, width, height), path);
     }
 
-    public string ScreenShotName(string name, int width, int height) => $"{Folder}/{MainCamera.Node.Name}/{(MakesPreviews ? "preview" : "menu")}_{name}.png";
+    public string ScreenShotName(string name, int width, int height) =>
+        $"{Folder}/{MainCamera.Node.Name}/{(MakesPreviews ? "preview" : "menu")}_{name}.png";
 
     protected override void OnStart() => CreateAirplane();
 }

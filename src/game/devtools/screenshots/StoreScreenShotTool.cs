@@ -24,7 +24,9 @@ public abstract class StoreScreenShotTool(params (string Name, int Width, int He
         if (!World.Ui.Gui.Button(ButtonArea, "Save ScreenShot"))
             return;
 
-        (World.Quality.AntiAliasing, World.Quality.ShadowCascades, World.Quality.ShadowDistance) = (Multisamples, ShadowCascades, ShadowMetres);
+        World.Quality.AntiAliasing = Multisamples;
+        World.Quality.ShadowCascades = ShadowCascades;
+        World.Quality.ShadowDistance = ShadowMetres;
         var screenSize = (World.Device.ScreenWidth, World.Device.ScreenHeight);
         try
         {

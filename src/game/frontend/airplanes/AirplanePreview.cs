@@ -86,7 +86,8 @@ public sealed class AirplanePreview : MenuPart
         {
             root = Resources.Load<Template>(ResourcePaths.Aircraft(airplane)).Create();
             var info = root.Require<AircraftInfo>();
-            reflectionProbe.Position = root.Position = new(0, Math.Clamp(info.aircraftSize / AirlinerSize * HighestMetres, LowestMetres, HighestMetres), 0);
+            reflectionProbe.Position = root.Position = new(
+                0, Math.Clamp(info.aircraftSize / AirlinerSize * HighestMetres, LowestMetres, HighestMetres), 0);
             Find("CAMERAS")?.Shown = false;
             foreach (var body in World.FindAll<RigidBody>())
                 body.IsKinematic = true;

@@ -113,7 +113,8 @@ public sealed partial class MenuContainerFreeFlight
     void CreateCitiesSubmenu()
     {
         foreach (var city in MenuController.citiesDefinitions)
-            AddEntry<MenuButtonFreeFlightCities>(cityEntryTemplate, city.name).SetContent(menuController.CityPicture(city.name), city.displayName, city);
+            AddEntry<MenuButtonFreeFlightCities>(cityEntryTemplate, city.name)
+                .SetContent(menuController.CityPicture(city.name), city.displayName, city);
     }
 
     void CreateAirportsSubmenu()

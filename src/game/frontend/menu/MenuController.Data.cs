@@ -29,7 +29,9 @@ public sealed partial class MenuController
     public List<DefinitionAirport> AirportsOf(string city)
     {
         var key = city.AsKey() + "_airports";
-        return airportsDefinitions.TryGetValue(key, out var airports) ? airports : airportsDefinitions[key] = ReadRecords<DefinitionAirport>(RecordPaths.Airports(city));
+        return airportsDefinitions.TryGetValue(key, out var airports)
+            ? airports
+            : airportsDefinitions[key] = ReadRecords<DefinitionAirport>(RecordPaths.Airports(city));
     }
 
     public static DefinitionCity? CityNamed(string name) => citiesDefinitions.Find(city => city.name.AsKey() == name.AsKey());

@@ -100,5 +100,6 @@ public sealed partial class MenuController : Component
             quitMessage.Shown = !quitMessage.IsShown;
     }
 
-    static Dictionary<string, Sprite> ByName(Sprite[] pictures) => pictures.DistinctBy(picture => picture.Name.AsKey()).ToDictionary(picture => picture.Name.AsKey());
+    static Dictionary<string, Sprite> ByName(Sprite[] pictures) =>
+        pictures.DistinctBy(picture => picture.Name.AsKey()).ToDictionary(picture => picture.Name.AsKey());
 }

@@ -28,7 +28,8 @@ public sealed class UIBitmapFont : Component
     public Vector2 spacing { get => _spacing; set => UpdateSpacing(value); }
 
     UIBitmapFontController Controller =>
-        fontController = fontController.IfAlive() ?? Find<UIBitmapFontController>() ?? new SceneObject(nameof(UIBitmapFontController)).Add<UIBitmapFontController>();
+        fontController = fontController.IfAlive() ?? Find<UIBitmapFontController>()
+            ?? new SceneObject(nameof(UIBitmapFontController)).Add<UIBitmapFontController>();
 
     LayoutGroup layoutGroup => Own<LayoutGroup>();
     CanvasGroup canvasGroup => Own<CanvasGroup>();
@@ -79,7 +80,8 @@ public sealed class UIBitmapFont : Component
             glyph.CrossFadeColor(targetColor, duration, ignoreTimeScale);
     }
 
-    public void CrossFadeAlpha(float alpha, float duration, bool ignoreTimeScale) => crossFade.CrossFadeAlpha(canvasGroup, alpha, duration, ignoreTimeScale);
+    public void CrossFadeAlpha(float alpha, float duration, bool ignoreTimeScale) =>
+        crossFade.CrossFadeAlpha(canvasGroup, alpha, duration, ignoreTimeScale);
 
     protected override void OnCreate()
     {

@@ -44,7 +44,11 @@ public sealed class KxAndroidPermissions : Component
 
         try
         {
-            bridge.StartActivity(new("android.settings.APPLICATION_DETAILS_SETTINGS", "package:" + bridge.PackageName, "android.intent.category.DEFAULT", NewTaskFlag));
+            bridge.StartActivity(new(
+                "android.settings.APPLICATION_DETAILS_SETTINGS",
+                "package:" + bridge.PackageName,
+                "android.intent.category.DEFAULT",
+                NewTaskFlag));
             Schedule(AskPermission, AskAgainSeconds);
         }
         catch (Exception error)

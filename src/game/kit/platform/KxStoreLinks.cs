@@ -15,13 +15,15 @@ public static class KxStoreLinks
             World.Current.Device.OpenUrl(address);
     }
 
-    public static string? Review() => ForThisStore($"details?id={KxBuildConfig.FULL_BUNDLE_ID}", $"reviews/{IosAppId}", $"write-review/{KxBuildConfig.MAC_PREMIUM_APPID}");
+    public static string? Review() =>
+        ForThisStore($"details?id={KxBuildConfig.FULL_BUNDLE_ID}", $"reviews/{IosAppId}", $"write-review/{KxBuildConfig.MAC_PREMIUM_APPID}");
 
     /// <summary>The maker's other application, which the kit's own banner advertises.</summary>
     public static string? PromotedApp() => ForThisStore("details?id=com.example.other", "app/2001", "app/2002");
 
     /// <summary>The maker has two developer accounts, 1 and 2.</summary>
-    public static string? Developer(int account) => ForThisStore($"developer?id=example{account}", $"developer/300{account}", $"developer/300{account}");
+    public static string? Developer(int account) =>
+        ForThisStore($"developer?id=example{account}", $"developer/300{account}", $"developer/300{account}");
 
     static string IosAppId => KxBuildConfig.BUILD_TYPE switch
     {

@@ -32,7 +32,8 @@ public sealed partial class KxSocial
 
     public KxSocialScore[] GetScores(KxLeaderBoardID leaderBoardID) => [.. allScores.GetValueOrDefault(leaderBoardID, [])];
 
-    public KxSocialScore GetUserHighScore(KxLeaderBoardID leaderBoardID) => GetScores(leaderBoardID).FirstOrDefault(entry => entry.mySelf) ?? GetEmptyUser();
+    public KxSocialScore GetUserHighScore(KxLeaderBoardID leaderBoardID) =>
+        GetScores(leaderBoardID).FirstOrDefault(entry => entry.mySelf) ?? GetEmptyUser();
 
     /// <summary>The local user's entry until a real one has been loaded.</summary>
     public KxSocialScore GetEmptyUser() => new()

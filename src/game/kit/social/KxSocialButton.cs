@@ -15,7 +15,9 @@ public sealed class KxSocialButton : Component
     {
         if (KxTools.Social.GetUserHighScore(Board) is { rank: not KxSocialScore.Unranked } own)
             userScore.Value = $"Score: {own.score_formatted} #{own.rank}";
-        Log.Info("SCORES:\n" + string.Concat(KxTools.Social.GetScores(Board).Select(entry => $"#{entry.rank} {entry.userName} = {entry.score_formatted}\n")));
+        Log.Info(
+            "SCORES:\n"
+                + string.Concat(KxTools.Social.GetScores(Board).Select(entry => $"#{entry.rank} {entry.userName} = {entry.score_formatted}\n")));
     }
 
     public void ShowSocialInformation(Texture? avatar, string name)

@@ -48,7 +48,9 @@ public sealed class AgentController(int velocity, double wheelbase, double minRa
     {
         var turn = Math.Abs(control.steeringAngle) > LeastSteering ? step * Math.Sin(control.steeringAngle) / m_wheelbase : 0;
         var (direction, twist) = (Complex.FromPolarCoordinates(step, m_myState.theta), Complex.FromPolarCoordinates(1, turn));
-        var (position, theta, taken) = (new Complex(m_myState.pos.first, m_myState.pos.second), m_myState.theta, 0);
+        var position = new Complex(m_myState.pos.first, m_myState.pos.second);
+        var theta = m_myState.theta;
+        var taken = 0;
         for (; taken < mostSteps && control.timesteps > 0; taken++)
         {
             control.timesteps -= step / Util.DELTA;
@@ -56,7 +58,9 @@ public sealed class AgentController(int velocity, double wheelbase, double minRa
             direction *= twist;
             theta = Util.Wrapped(theta + turn);
         }
-        (m_myState.pos.first, m_myState.pos.second, m_myState.theta) = (position.Real, position.Imaginary, theta);
+        m_myState.pos.first = position.Real;
+        m_myState.pos.second = position.Imaginary;
+        m_myState.theta = theta;
         return taken;
     }
 }

@@ -59,7 +59,10 @@ public sealed class Dubins
     DubinsTrajectory Join(TrajectoryType type, params (int Side, double Length)[] segments) => new()
     {
         type = type,
-        controls = [.. segments.Select(segment => new Control { steeringAngle = segment.Side * m_maxSteering, timesteps = segment.Length / Util.DELTA })],
+        controls =
+        [
+            .. segments.Select(segment => new Control { steeringAngle = segment.Side * m_maxSteering, timesteps = segment.Length / Util.DELTA }),
+        ],
         length = segments.Sum(segment => segment.Length),
     };
 

@@ -22,7 +22,9 @@ public sealed partial class KxGameManager
     /// <summary>The great-circle distance in statute miles; with the unit 'N' in nautical miles, with 'K' in kilometres.</summary>
     public static float DistanceTo(float lat1, float lon1, float lat2, float lon2, char unit)
     {
-        var (from, to, apart) = (double.DegreesToRadians(lat1), double.DegreesToRadians(lat2), double.DegreesToRadians(lon1 - lon2));
+        var from = double.DegreesToRadians(lat1);
+        var to = double.DegreesToRadians(lat2);
+        var apart = double.DegreesToRadians(lon1 - lon2);
         var cosine = Math.Sin(from) * Math.Sin(to) + Math.Cos(from) * Math.Cos(to) * Math.Cos(apart);
         var miles = double.RadiansToDegrees(Math.Acos(Math.Clamp(cosine, -1, 1))) * 60 * 1.1515;
         return (float)(miles * unit switch { 'N' => 0.8684, 'K' => 1.609344, _ => 1 });

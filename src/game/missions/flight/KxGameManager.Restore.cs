@@ -81,7 +81,8 @@ public sealed partial class KxGameManager
         var exit = waypointsGenerator.GetCityTravelPosition(new(here, airplaneTransform.Rotation), Origin.BearingTo(Destination)).position;
         var outward = ((exit - here) with { Y = 0 }).Normalized();
         var place = exit - outward * ReviveShortOfExitMetres;
-        (airplaneTransform.Position, airplaneTransform.Rotation) = (place with { Y = CruiseHeightOver(place) }, Angles.Looking(outward));
+        airplaneTransform.Position = place with { Y = CruiseHeightOver(place) };
+        airplaneTransform.Rotation = Angles.Looking(outward);
     }
 
     float CruiseHeightOver(Vector3 place) => currentAirplane!.flyingAltitude + (GroundHeight(place) ?? 0);

@@ -16,7 +16,9 @@ public sealed partial class KxGameManager
     {
         try
         {
-            BeginLeg(currentMission ?? throw new ResourceException("No mission is chosen"), currentAirplane ?? throw new ResourceException("No airplane is chosen"));
+            BeginLeg(
+                currentMission ?? throw new ResourceException("No mission is chosen"),
+                currentAirplane ?? throw new ResourceException("No airplane is chosen"));
         }
         catch (Exception error)
         {
@@ -77,7 +79,10 @@ public sealed partial class KxGameManager
     void BringBackAircraft(SceneObject aircraft)
     {
         aircraft.Shown = true;
-        previousEngineValues = [.. aircraft.Require<KxEnginesManager>().engines.Select(engine => new PreviousEngineValues(engine.throttle, engine.FanRPM, engine.rate))];
+        previousEngineValues =
+        [
+            .. aircraft.Require<KxEnginesManager>().engines.Select(engine => new PreviousEngineValues(engine.throttle, engine.FanRPM, engine.rate)),
+        ];
         hud!.Shown = true;
         previousThrottle = World.Require<HUDThrottle>().GetThrottle();
         aircraft.Require<KxWheelsManager>().terrainScript = terrain.Require<TerrainScript>();

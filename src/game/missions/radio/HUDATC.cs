@@ -85,7 +85,9 @@ public sealed partial class HUDATC : Component
 
     void Bind(KxPlaneControl aircraft)
     {
-        (planeControl, info, ATC_DIALOG_NEXT) = (aircraft, aircraft.Node.Get<AircraftInfo>(), ATC_DIALOG_1);
+        planeControl = aircraft;
+        info = aircraft.Node.Get<AircraftInfo>();
+        ATC_DIALOG_NEXT = ATC_DIALOG_1;
         (gameManager, terrainScript) = (Find<KxGameManager>(), Find<TerrainScript>());
         ReadFlightPlan();
         finalPosition = RouteEnd;

@@ -67,7 +67,11 @@ public sealed partial class WaypointsGenerator
     void CreateRings()
     {
         currentRingIndex = 0;
-        rings = [.. ringsPositions.Take(numberOfVisibleRings).Select(point => gameManager.ringTemplate.Create(InWorld(point.position), point.rotation).Require<Ring>())];
+        rings =
+        [
+            .. ringsPositions.Take(numberOfVisibleRings)
+                .Select(point => gameManager.ringTemplate.Create(InWorld(point.position), point.rotation).Require<Ring>()),
+        ];
         foreach (var ring in rings)
             ring.SetParent(gameManager.terrain);
     }

@@ -107,7 +107,8 @@ public sealed partial class WaypointsGenerator : Component
     {
         var plan = NewPlan();
         var takeOff = FindTakeOffThreshold();
-        if (gameManager.planeControl.grounded && takeOff?.Parent?.Children.FirstOrDefault(end => end != takeOff && end.Name.Contains("Threshold")) is { } farEnd)
+        if (gameManager.planeControl.grounded
+            && takeOff?.Parent?.Children.FirstOrDefault(end => end != takeOff && end.Name.Contains("Threshold")) is { } farEnd)
             plan.Line(Aircraft.Position, Maths.MoveTowards(Aircraft.Position, farEnd.Position, Airplane.distanceToTakeoff));
         plan.Climb(BaseHeight(takeOff));
         if (plan.Points.Count == 0)

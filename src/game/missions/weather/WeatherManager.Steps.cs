@@ -90,7 +90,10 @@ public sealed partial class WeatherManager
     public void getLocalTime()
     {
         var now = World.Device.LocalTime();
-        (year, month, day, minute) = (now.Year, now.Month - 1, now.Day, now.Minute);
+        year = now.Year;
+        month = now.Month - 1;
+        day = now.Day;
+        minute = now.Minute;
         amIsMorning = now.Hour <= 12;
         hour = amIsMorning ? now.Hour : now.Hour - 12;
         RefreshClock();
@@ -104,7 +107,8 @@ public sealed partial class WeatherManager
         changeYear(0);
     }
 
-    static int Wrapped(int value, int step, int least, int most) => step > 0 && value >= most ? least : step < 0 && value <= least ? most : value + step;
+    static int Wrapped(int value, int step, int least, int most) =>
+        step > 0 && value >= most ? least : step < 0 && value <= least ? most : value + step;
 
     static int Clamped(int value, int step, int least, int most) => step == 0 ? value : (int)Math.Clamp((long)value + step, least, most);
 }
