@@ -28,7 +28,7 @@ static class FlightModel
             elevatorThreshold = (int)MathF.Round(tuning.CruiseSpeed),
             rudderForce = tuning.RudderForce,
             aeroBrake = tuning.AirBrake,
-            parasitDrag = tuning.TopDrag,
+            parasitDrag = tuning.Thrust,
             CurveDrag = Curve.Sampled(-DragReach * top, DragReach * top, 40 * DragReach, knots => DragShare(knots / top)),
             isTailWheel = stance.HasTailWheel,
             steerWheel = wheels.wheels[2].suspensionAnchor,

@@ -11,6 +11,12 @@ sealed class FlightTuning(Performance figures, AirframeMeasures measures, Temper
 {
     public const float StallAngle = 10 * Maths.RadiansPerDegree;
 
+    /// <summary>What the first touch of forward stick adds, so that the autopilot can end a climb. With more it would dive through a descent.</summary>
+    public const float EarlyPushRate = 0.55f * Maths.RadiansPerDegree;
+
+    /// <summary>The lift that comes and goes with the stick, as shares of the weight at cruise. It damps the autopilot's bobbing.</summary>
+    public const float PullLift = 0.3f, PushLift = -0.1f;
+
     /// <summary>How fast a pitch rate dies away at cruise, for each second.</summary>
     const float PitchResponse = 10;
 
@@ -54,8 +60,8 @@ sealed class FlightTuning(Performance figures, AirframeMeasures measures, Temper
 
     public float WingArm => Span / 5;
 
-    /// <summary>All surfaces together carry the weight at no angle at cruise, and at the stall angle at the stall speed.</summary>
-    public float LiftSlope => Weight * (1 / Squared(StallSpeed) - 1 / Squared(CruiseSpeed)) / StallAngle;
+    /// <summary>All surfaces together carry the weight at no angle at cruise, and at the stall angle at the stall speed with the stick back.</summary>
+    public float LiftSlope => Weight * (1 / Squared(StallSpeed) - (1 + PullLift) / Squared(CruiseSpeed)) / StallAngle;
 
     public float CruiseLift => Weight / Squared(CruiseSpeed);
     public float PitchVaneSlope => PitchDamping / Squared(TailArm);
@@ -85,9 +91,6 @@ sealed class FlightTuning(Performance figures, AirframeMeasures measures, Temper
 
     public float AirBrake => temperament.AirBrakeShare * Weight * KxPlaneControl.BrakeSpeed / StallSpeed;
 
-    /// <summary>At the top speed it balances the thrust, and the pull of wings that lean forward there.</summary>
-    public float TopDrag => Thrust + Weight * (CruiseLift - Weight / Squared(TopSpeed)) / LiftSlope;
-
     float PitchInertia => Mass * Squared(0.2f * Length);
     float RollInertia => Mass * Squared(0.12f * Span);
 
@@ -98,11 +101,7 @@ sealed class FlightTuning(Performance figures, AirframeMeasures measures, Temper
 public static class StickFeel
 {
     /// <summary>The autopilot pulls four tenths of the stick to climb. With more than this it would zoom a light aircraft into a stall.</summary>
-    const float MostEvenPitchRateDps = 7;
+    const float MostEvenPitchRateDps = 8;
 
-    /// <summary>An aircraft that cruises more slowly than this has still less speed to spend.</summary>
-    const float SlowKnots = 120;
-
-    public static float EvenPitchRateDps(this Performance figures) =>
-        Math.Min(figures.PitchRateDps, MostEvenPitchRateDps * Math.Min(figures.CruiseKt / SlowKnots, 1));
+    public static float EvenPitchRateDps(this Performance figures) => Math.Min(figures.PitchRateDps, MostEvenPitchRateDps);
 }

@@ -11,6 +11,11 @@ static class LiftCurves
 
     public const float ElevatorDegrees = 45;
 
+    const float FullStick = ElevatorDegrees * HingeGain;
+
+    /// <summary>How far the autopilot can move the stick.</summary>
+    const float AutopilotPush = -0.05f, AutopilotPull = 0.4f;
+
     /// <summary>At this angle the stall guard pushes the nose down as hard as the elevator can pull at the stall speed.</summary>
     const float GuardFullDegrees = 10.5f;
 
@@ -29,9 +34,19 @@ static class LiftCurves
 
     public static Curve FlapDrag => ByFlapAngle(thirties => FlapDragShare * thirties * Math.Min(thirties, 1));
 
-    /// <summary>Next to nothing for a tap of the key or the autopilot's pull, and 1 at full stick.</summary>
-    public static Curve LateElevator =>
-        new(Enumerable.Range(-10, 21).Select(tenths => (tenths / 10f * ElevatorDegrees * HingeGain, Math.Sign(tenths) * MathF.Pow(tenths / 10f, 4))));
+    /// <summary>
+    /// The pitch rate that is added to the even one. The late part is next to nothing for a tap of the key or the autopilot's pull;
+    /// the early push is all there at the autopilot's push, and gone again by half stick.
+    /// </summary>
+    public static Curve Elevator(float lateRate, float earlyPushRate) => new(Enumerable.Range(-20, 41).Select(twentieths =>
+    {
+        var stick = twentieths / 20f;
+        var push = twentieths < 0 ? Maths.InverseLerp(-0.5f, AutopilotPush, stick) : 0;
+        return (stick * FullStick, lateRate * Math.Sign(stick) * MathF.Pow(stick, 4) - earlyPushRate * push);
+    }));
+
+    public static Curve StickLift =>
+        new((AutopilotPush * FullStick, FlightTuning.PushLift), (0, 0), (AutopilotPull * FullStick, FlightTuning.PullLift));
 
     /// <summary>Reaches 1 at the stall angle, and loses a fifth of that in a full stall.</summary>
     public static Curve Wing(float level)
@@ -39,6 +54,11 @@ static class LiftCurves
         const float Stall = FlightTuning.StallAngle * Maths.DegreesPerRadian;
         return new((-180, 0), (-170, -0.8f), (-25, -0.8f), (-Stall, 2 * level - 1), (Stall, 1), (Stall + 3, 1), (25, 0.8f), (170, 0.8f), (180, 0));
     }
+
+    /// <summary>The part of a wing's lift that points along the nose, until the stall takes it away.</summary>
+    public static Curve Suction(Curve wing) =>
+        new(Enumerable.Range(-25, 51).Select(degrees =>
+            ((float)degrees, wing.Evaluate(degrees) * MathF.Tan(degrees * Maths.RadiansPerDegree) * Maths.InverseLerp(25, 13, Math.Abs(degrees)))));
 
     /// <summary>The nose-down moment, in full elevators at the stall speed: slight in normal flight, and steep near the stall.</summary>
     public static Curve Stability(float perDegree, float guardFromDegrees) => Curve.Sampled(-180, 180, 360, degrees =>

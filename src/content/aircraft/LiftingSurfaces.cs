@@ -39,7 +39,7 @@ sealed class LiftingSurfaces(SceneObject root, Vector3 centre, FlightTuning tuni
         {
             leftAilerons = [AddTip(vane, -1)],
             rightAilerons = [AddTip(vane, 1)],
-            elevators = [AddElevator()],
+            elevators = [AddElevator(), AddStickLift()],
             flaps = [AddFlap()],
             flapangles = tuning.Figures.FlapDegrees,
         };
@@ -49,13 +49,18 @@ sealed class LiftingSurfaces(SceneObject root, Vector3 centre, FlightTuning tuni
     void AddWings()
     {
         var most = tuning.CruiseLift + tuning.WingSlope * FlightTuning.StallAngle;
-        var curve = Named("wing", LiftCurves.Wing(tuning.CruiseLift / most));
+        var lift = LiftCurves.Wing(tuning.CruiseLift / most);
+        var curve = Named("wing", lift);
         foreach (var side in (int[])[-1, 1])
         {
             var wing = Element(wings, "wing", curve, most / 2, Vector3.Zero);
             wing.Node.LocalPosition = new(side * tuning.WingArm, 0, 0);
             Roll(wing, side * tuning.Dihedral * Maths.DegreesPerRadian);
         }
+
+        // Lift square to the wing would lean back with the nose, and its drag would trap a slow aircraft in a sink.
+        var suction = Element(wings, "suction", Named("suction", LiftCurves.Suction(lift)), most, Vector3.Zero);
+        suction.LiftPoints[0].Node.LocalEulerAngles = new(90, 0, 0);
     }
 
     /// <summary>Two points close together that push opposite ways: a pure pitching moment, by the angle of attack at the centre.</summary>
@@ -88,8 +93,17 @@ sealed class LiftingSurfaces(SceneObject root, Vector3 centre, FlightTuning tuni
 
     KxControlSurface AddElevator()
     {
-        var strength = tuning.PitchDamping * tuning.LatePitchRate / (tuning.CruiseSpeed * tuning.TailArm);
-        var hinge = Hinge(Element(vanes, "elevator", Named("elevator", LiftCurves.LateElevator), strength, Vector3.UnitZ * tuning.TailArm), LiftCurves.HingeGain);
+        var curve = Named("elevator", LiftCurves.Elevator(tuning.LatePitchRate, FlightTuning.EarlyPushRate));
+        var strength = tuning.PitchDamping / (tuning.CruiseSpeed * tuning.TailArm);
+        return OnStick(Element(vanes, "elevator", curve, strength, Vector3.UnitZ * tuning.TailArm));
+    }
+
+    KxControlSurface AddStickLift() =>
+        OnStick(Element(wings, "stick lift", Named("stick lift", LiftCurves.StickLift), tuning.CruiseLift, Vector3.Zero));
+
+    static KxControlSurface OnStick(KxAerodynamicElement element)
+    {
+        var hinge = Hinge(element, LiftCurves.HingeGain);
         return hinge.Add(new KxControlSurface { obj = hinge, maxDeflection = LiftCurves.ElevatorDegrees });
     }
 

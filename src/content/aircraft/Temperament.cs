@@ -11,9 +11,9 @@ sealed record Temperament(
 {
     public static Temperament Of(AircraftBuilder.AircraftPadrao kind) => kind switch
     {
-        AircraftBuilder.AircraftPadrao.Jato => new(0.07f, 6, 0.35f, 30, 0.035f, 1.5f, 0.45f),
-        AircraftBuilder.AircraftPadrao.Fighter => new(0.07f, 6, 0.15f, 20, 0.04f, 2, 0.45f),
-        AircraftBuilder.AircraftPadrao.WW2 => new(0.08f, 4, 0.15f, 15, 0.025f, 3, 0.55f),
-        _ => new(0.1f, 4, 0.15f, 15, 0.02f, 3, 0.55f),
+        AircraftBuilder.AircraftPadrao.Jato => new(0.07f, 6, 0.35f, 30, 0.03f, 1.5f, 0.45f),
+        AircraftBuilder.AircraftPadrao.Fighter => new(0.07f, 5, 0.15f, 20, 0.04f, 2, 0.45f),
+        AircraftBuilder.AircraftPadrao.WW2 => new(0.08f, 8.5f, 0.15f, 15, 0.012f, 3, 0.55f),
+        _ => new(0.08f, 8.5f, 0.15f, 15, 0.007f, 3, 0.55f),
     };
 }

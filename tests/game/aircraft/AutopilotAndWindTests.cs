@@ -26,6 +26,22 @@ public class AutopilotAndWindTests
         Assert.InRange(Angles.Signed(field.Pilot.Heading - heading), -3, 3);
     }
 
+    [Theory, InlineData("cezna_172"), InlineData("bart_g58"), InlineData("foker_dr1"), InlineData("gullwing_4"), InlineData("boing_777")]
+    public void Sent_up_from_low_and_slow_the_autopilot_does_not_sink_to_the_ground(string airplane)
+    {
+        using var field = new ProvingGround(airplane);
+        var (pilot, slow) = (field.Pilot, 1.4f * field.Book.StallKt);
+        field.Launch(110, slow, pitch: 4);
+        field.Fly(30, () =>
+        {
+            pilot.HoldAltitude(110);
+            pilot.HoldSpeed(slow);
+        });
+        pilot.HandsOff();
+        field.Game.Click("autopilot").Click("AutoPilotSwitch").Find<HUDAutoPilot>().altitudeValue = 400;
+        field.FlyUntil(() => pilot.Altitude > 390, () => Assert.InRange(pilot.Altitude, 60, 400), limitSeconds: 150);
+    }
+
     [Theory, InlineData(90, 1), InlineData(270, -1)]
     public void The_wind_pushes_its_way_and_is_not_stored_up_during_a_pause(int direction, int eastward)
     {
