@@ -15,7 +15,7 @@ void main()
 #else
     vec3 lamp = fromEye(vec3(0.0));
     float range = length(lamp);
-    float width = length(uModel[0].xyz) * mix(0.4, 1.0, uNight);
+    float width = length(uModel[0].xyz) * mix(0.35, 0.7, uNight);
     width = clamp(width, range * uPixelSize * mix(6.0, 22.0, uNight), range * 0.2);
     // Drawn a little nearer than the lamp, so that the skin it sits on does not cut it in half.
     vec3 place = lamp * max(1.0 - 0.35 / range, 0.5) + (uCameraRight * aPosition.x + uCameraUp * aPosition.y) * width;

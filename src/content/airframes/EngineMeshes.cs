@@ -49,7 +49,7 @@ static class EngineMeshes
     {
         const int Segments = 48;
         (float Radius, Coat Coat, float Opacity)[] rings =
-            [(0.08f, Blade, 0.55f), (0.5f, Blade, 0.36f), (0.89f, Blade, 0.2f), (0.91f, BladeTip, 0.22f), (0.98f, BladeTip, 0.16f), (1, BladeTip, 0)];
+            [(0.08f, Blade, 0.45f), (0.5f, Blade, 0.2f), (0.89f, Blade, 0.09f), (0.91f, BladeTip, 0.13f), (0.98f, BladeTip, 0.09f), (1, BladeTip, 0)];
         foreach (var (radius, coat, opacity) in rings)
             for (var segment = 0; segment <= Segments; segment++)
             {

@@ -77,7 +77,7 @@ public static class CameraRig
     static SceneObject Orbit(SceneObject rig, Viewpoints places)
     {
         var sink = Vector3.UnitY * ((KxMouseOrbit.Rise - places.OrbitRise) * places.OrbitDistance);
-        var target = rig.AddChild("OrbitTarget", places.Middle);
+        var target = rig.AddChild("OrbitTarget", places.OrbitAim);
         var orbit = rig.AddChild("OrbitMount", places.Middle - sink).AddChild("Orbit", sink + places.FlyInOffset);
         orbit.Add(new SmoothLookAt { target = target });
         orbit.Add(new KxMouseOrbit { target = target, distance = places.AuthoredOrbitDistance, Enabled = false });

@@ -22,7 +22,7 @@ sealed class Viewpoints(Airframe airframe)
     public Vector3 Middle => new(0, measures.Nose.Y + Size * 0.02f, 0);
 
     /// <summary>Far enough for the wings to fill about two fifths of the picture, and for the tail to stay well ahead.</summary>
-    public float OrbitDistance => Math.Max(measures.Span * 0.95f, measures.Span * 0.4f + measures.Length * 0.78f) + 1.5f;
+    public float OrbitDistance => Math.Max(measures.Span, measures.Span * 0.42f + measures.Length * 0.84f) + 1.5f;
 
     public float AuthoredOrbitDistance => OrbitDistance / (aircraft.Features.Contains(AircraftFeature.KxConcorde) ? SupersonicStretch : 1);
 
@@ -30,13 +30,16 @@ sealed class Viewpoints(Airframe airframe)
     /// The orbit's height as a share of its distance: enough to see the runway over the aircraft. A tail-wheel
     /// aircraft stands nose up, which lowers it.
     /// </summary>
-    public float OrbitRise => aircraft.Gear.TailWheel ? 0.31f : 0.28f;
+    public float OrbitRise => aircraft.Gear.TailWheel ? 0.3f : 0.26f;
+
+    /// <summary>The orbit looks over the aircraft, which brings the horizon and the rings ahead down from under the HUD's top strip.</summary>
+    public Vector3 OrbitAim => Middle + Vector3.UnitY * ((aircraft.Gear.TailWheel ? 0.06f : 0.085f) * OrbitDistance);
 
     /// <summary>Moves the opening shot from dead ahead and high up to a low front quarter.</summary>
     public Vector3 FlyInOffset => new(
-        -0.35f * OrbitDistance,
+        -0.38f * OrbitDistance,
         aircraft.Gear.TailWheel ? -2.2f - 0.16f * OrbitDistance : -2.2f,
-        0.9f * OrbitDistance - AuthoredOrbitDistance);
+        0.64f * OrbitDistance + 0.3f * (Size - measures.Span) - AuthoredOrbitDistance);
 
     /// <summary>From a window behind the wing, or from its tip back along it.</summary>
     public Shot Wing => aircraft.CabinViews

@@ -82,7 +82,7 @@ public static class HudContent
     {
         var cover = hud.Picture("Fade", Place.Fill(), null, Color.Hex("#060b14")).Node;
         var title = cover.Area("StartEffects", Place.Fill()).Label("Title", Place.TopBand(190, 170, margin: 420), "", 132, bold: true);
-        (title.OutlineWidth, title.OutlineColor) = (2, Theme.Veil);
+        (title.OutlineWidth, title.OutlineColor) = (3.5f, Theme.Veil);
         title.Node.Add(new KxStartEffects { fadeOut = cover.Add<KxFadeOut>(), texto = title });
         return cover;
     }

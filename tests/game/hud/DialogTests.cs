@@ -35,8 +35,8 @@ public class DialogTests
     [Fact]
     public void The_hints_give_way_to_the_crash_dialog_and_come_back_with_the_revive()
     {
-        using var game = GameDriver.InFlight();
-        var advice = game.Find<HUDThrottle>().phantomAdvice;
+        using var game = GameDriver.InFlight().Drag("ThrottleLever", 0.5f);
+        var advice = game.Find<HUDThrottle>().gyroTuto;
         game.Find<KxDestroyAircraft>().DestroyAirplane();
         Assert.False(advice.IsShown);
         game.Click("ButtonRestart");

@@ -28,6 +28,21 @@ public class HudLayoutTests
         AssertUsable(game, game.Click("PauseButton").Find<PauseScript>().Node);
     }
 
+    [Fact]
+    public void The_gauge_strip_leaves_the_screen_in_the_cockpit_and_returns_outside()
+    {
+        using var game = GameDriver.InFlight().Run(6);
+        var gauge = game.Find<HUDInstrumentsAirplane>().instrument1!;
+        Assert.True(TopAfter(Key.Digit1) < 0);
+        Assert.True(TopAfter(Key.Digit3) > 100);
+
+        float TopAfter(Key key)
+        {
+            game.Press(key).Run(1);
+            return gauge.ToScreen(gauge.Box.At(Anchor.Top)).Y;
+        }
+    }
+
     static void AssertUsable(GameDriver game, SceneObject part)
     {
         var screen = new Rect(0, 0, game.World.Device.ScreenWidth, game.World.Device.ScreenHeight);
