@@ -47,6 +47,9 @@ void main()
     float mirrored = min(fresnel(normal, view), 0.16) * gloss * gloss + 0.1 * glass;
     vec3 light = shadeMirroring(albedo, normal, vFromEye, gloss, metal, mirrored);
 
+    // A low sun misses the wings, which would sink into the ground's colour. The glow of the sky lifts them.
+    light += albedo * (0.3 * uGlowColor.r * saturate(normal.y) * saturate(1.5 - 4.0 * uLightDirection.y));
+
     // At night its own lamps light it a little.
     light += albedo * (uNight * (0.04 + 0.07 * _LandingLight) * (1.0 - 0.7 * dot(normal, view)));
     light += CABIN_LIGHT * ((1.0 - livery.a) * _Lights * (0.05 + 1.6 * uNight));
