@@ -29,6 +29,22 @@ public class SoakTests
         Assert.Equal(kind, Assert.Throws<BrokenGameException>(() => game.Run(25)).Kind);
     }
 
+    [Theory, InlineData("controls"), InlineData("engine"), InlineData("autopilot")]
+    public void Fingers_that_are_still_on_the_controls_when_a_flight_ends_do_no_harm(string panel)
+    {
+        using var game = GameDriver.InFlight("boing_777", platform: Platform.Android).Click(panel).Run(2);
+        var lever = game.Find<HUDThrottle>().slider;
+        var held = game.World.FindAll<PointerTarget>().Where(control => control is not (Toggle or Button) || control.Node.GetInParents<HUDPainel>() is not null);
+        foreach (var (finger, control) in held.Index())
+            game.Feed.Touch(finger, control == lever ? lever.ScreenPointOf(lever.Min) : control.Rect.ToScreen(control.Rect.Box.Center));
+        Assert.True(game.Run(3).Find<ReverseManager>().reverseOn && HUDClickManager.clickOutsideUI);
+
+        game.Find<KxGameManager>().FinishMission(false);
+        game.RunUntilMenu();
+        Assert.Empty(game.TakeErrors());
+        Assert.False(HUDClickManager.clickOutsideUI);
+    }
+
     [Fact]
     public void A_kill_while_progress_is_stored_loses_nothing_stored_before()
     {

@@ -10,7 +10,7 @@ public class PointerTarget : UiComponent
 
     public event Action? Pressed;
 
-    /// <summary>Follows every press, wherever the pointer has gone by then.</summary>
+    /// <summary>Follows every press, wherever the pointer has gone by then, unless this target is destroyed first.</summary>
     public event Action? Released;
 
     /// <summary>Narrows the rectangle to another shape; it is given points of the rectangle's own space.</summary>
@@ -46,7 +46,7 @@ public class PointerTarget : UiComponent
 
     internal void Release()
     {
-        if (--presses > 0)
+        if (--presses > 0 || !IsAlive)
             return;
         OnPointerUp();
         Released?.Invoke();

@@ -10,6 +10,8 @@ public sealed class HUDClickManager : Component
     public void parouClick() => clickOutsideUI = false;
 
     protected override void OnCreate() => Node.Require<CanvasScaler>().ReferenceResolution = new(2560, 1536);
+
+    protected override void OnDestroyed() => parouClick();
 }
 
 /// <summary>Notes whether a press is on an area of the HUD.</summary>
