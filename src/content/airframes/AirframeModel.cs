@@ -14,8 +14,8 @@ sealed class AirframeModel
         Root = shop.Hull;
         atlas = shop.Atlas;
         Measures = new(aircraft);
-        if (Root.WithDescendants.FirstOrDefault(
-            part => part.Sheet.Vertices.Exists(vertex => !float.IsFinite(vertex.Position.LengthSquared()))) is { } lost)
+        var lost = Root.WithDescendants.FirstOrDefault(part => part.Sheet.Vertices.Exists(vertex => !float.IsFinite(vertex.Position.LengthSquared())));
+        if (lost is not null)
             throw new DefinitionException(
                 [$"{Fleet.FileOf(aircraft.Key)}: shape: the part '{lost.Name}' folds over itself or lies off the body that carries it"]);
 

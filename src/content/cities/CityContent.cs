@@ -29,8 +29,13 @@ public static class CityContent
     /// <summary>A city takes well over 100 MB, so only one is kept.</summary>
     static void MakeRoomFor(Resources resources, string key)
     {
-        if (CityCatalog.Keys(resources.Files).Count(other => other != key
-            && resources.Forget(other) | resources.Forget(ResourcePaths.Minimap(other))) > 0)
+        var freed = false;
+        foreach (var other in CityCatalog.Keys(resources.Files).Where(other => other != key))
+        {
+            freed |= resources.Forget(other);
+            freed |= resources.Forget(ResourcePaths.Minimap(other));
+        }
+        if (freed)
             GC.Collect();
     }
 
@@ -38,13 +43,14 @@ public static class CityContent
     {
         var ground = CityGround.Of(resources, key);
         Surface(resources, key).AddTo(root);
-        foreach (var airport in resources.Shared<AirportModel[]>(
-            key,
-            () => [.. ground.Airports.Select(plan => new AirportModel(plan, ServiceRoads.Of(plan, ground)))]))
+        foreach (var airport in Airports(resources, ground))
             airport.AddTo(root);
         SkylineScene.Of(resources, key).AddTo(root);
         root.Add<RunwayLights>();
     }
+
+    static AirportModel[] Airports(Resources resources, CityGround ground) =>
+        resources.Shared(ground.City.Key, () => ground.Airports.Select(plan => new AirportModel(plan, ServiceRoads.Of(plan, ground))).ToArray());
 
     static CitySurface Surface(Resources resources, string key) => resources.Shared(key, () => new CitySurface(CityGround.Of(resources, key)));
 }

@@ -21,9 +21,8 @@ public static class HudContent
 
         var windowLeft = CabinWindow(hud, "WindowLeft", Anchor.BottomLeft);
         var windowRight = CabinWindow(hud, "WindowRight", Anchor.BottomRight);
-        hud.Area("Strip", Place.Fill().About(Anchor.Bottom)).Add<StripStowage>().Node.Area(
-            "Instruments", Place.BottomBand(Theme.Gap, TabBar.Height).About(Anchor.BottomLeft))
-            .Add<HUDInstrumentsAirplane>();
+        var strip = hud.Area("Strip", Place.Fill().About(Anchor.Bottom)).Add<StripStowage>().Node;
+        strip.Area("Instruments", Place.BottomBand(Theme.Gap, TabBar.Height).About(Anchor.BottomLeft)).Add<HUDInstrumentsAirplane>();
         var radio = RadioLines.Build(hud);
         var manche = Stick(hud);
 

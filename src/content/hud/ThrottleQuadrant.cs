@@ -52,12 +52,11 @@ static class ThrottleQuadrant
         script.slider.Released += () => script.changing(LetGo);
     }
 
-    static Image[] Bars(SceneObject range, float width, float[] positions) =>
-    [
-        .. positions.Select(
-            x => range.Picture("Bar", new(Anchor.Bottom, Anchor.Top, Anchor.Bottom, new(x, 0), new(width, 0)), null, Theme.Accent).Node
-                .Hidden().Require<Image>()),
-    ];
+    static Image[] Bars(SceneObject range, float width, float[] positions) => Array.ConvertAll(positions, x =>
+    {
+        var place = new Place(Anchor.Bottom, Anchor.Top, Anchor.Bottom, new(x, 0), new(width, 0));
+        return range.Picture("Bar", place, null, Theme.Accent).Node.Hidden().Require<Image>();
+    });
 
     static void GhostLever(SceneObject ghost)
     {

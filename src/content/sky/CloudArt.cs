@@ -50,12 +50,15 @@ public static class CloudArt
 
     static Color PuffPixel(float[,] fine, float[,] broad, int x, int y, int seed)
     {
-        var place = new Vector2(x, y) / (PuffSize / 2) - Vector2.One;
+        var place = Place(x, y);
         var lean = 0.55f * place + 0.3f * Lean(fine, x, y) + 0.3f * Lean(broad, x, y);
         var frayed = 0.45f * fine[x, y] + 0.55f * broad[x, y] + 0.55f * (Noise.Fractal(x / 17f, y / 17f, 4, seed) - 0.5f);
         var density = Maths.SmoothStep(0.1f, 0.62f, frayed) * Maths.SmoothStep(0, 0.12f, broad[x, y]) * Maths.SmoothStep(0, 0.1f, 1 - place.Length());
         return new(0.5f + 0.5f * lean.X, 0.5f + 0.5f * lean.Y, 0.7f + 3.5f * (fine[x, y] - broad[x, y]), density);
     }
+
+    /// <summary>A puff's pixel, from -1 to 1 across its picture.</summary>
+    static Vector2 Place(int x, int y) => new Vector2(x, y) / (PuffSize / 2) - Vector2.One;
 
     /// <summary>The sideways part of the surface's normal.</summary>
     static Vector2 Lean(float[,] relief, int x, int y) =>
@@ -67,8 +70,7 @@ public static class CloudArt
         const float Lift = 0.3f;
         for (var y = Pixel(center.Y - radius); y <= Pixel(center.Y + radius); y++)
             for (var x = Pixel(center.X - radius); x <= Pixel(center.X + radius); x++)
-                if (radius * radius
-                    - Vector2.DistanceSquared(new Vector2(x, y) / (PuffSize / 2) - Vector2.One, center.AsVector2()) is > 0 and var rise)
+                if (radius * radius - Vector2.DistanceSquared(Place(x, y), center.AsVector2()) is > 0 and var rise)
                     relief[x, y] = Math.Max(relief[x, y], Lift + center.Z + MathF.Sqrt(rise));
 
         for (var child = 0; child < generations * generations * 2 + generations; child++)

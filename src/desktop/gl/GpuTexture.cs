@@ -12,7 +12,7 @@ sealed unsafe class GpuTexture : IDisposable
 
     readonly GL gl;
     int version = -1;
-    (TextureWrap, bool, float)? sampling;
+    (TextureWrap Wrap, bool BlendsMipMaps, float Anisotropy)? sampling;
 
     public GpuTexture(GL gl, Texture texture)
     {
@@ -49,7 +49,7 @@ sealed unsafe class GpuTexture : IDisposable
         gl.TexParameter(Kind, GLEnum.TextureWrapS, (int)wrap);
         gl.TexParameter(Kind, GLEnum.TextureWrapT, (int)wrap);
         gl.TexParameter(Kind, GLEnum.TextureMinFilter, (int)shrinking);
-        if (mipMaps && (anisotropy > 1 || sampling?.Item3 > 1))
+        if (mipMaps && (anisotropy > 1 || sampling?.Anisotropy > 1))
             gl.TexParameter(Kind, GLEnum.TextureMaxAnisotropy, anisotropy);
         sampling = (texture.Wrap, blendsMipMaps, anisotropy);
     }

@@ -91,6 +91,9 @@ sealed class Voice
         return true;
 
         float At(int i) =>
-            (uint)i < samples.Length ? samples[i] : !loops ? 0 : samples[i < 0 ? ^1 : samples.Length - repeated + (i - samples.Length) % repeated];
+            (uint)i < samples.Length ? samples[i]
+            : !loops ? 0
+            : i < 0 ? samples[^1]
+            : samples[samples.Length - repeated + (i - samples.Length) % repeated];
     }
 }

@@ -96,10 +96,15 @@ public sealed class MeshBuilder
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
             var face = Vector3.Cross(points[b] - points[a], points[c] - points[a]);
-            (finished[a], finished[b], finished[c]) = (finished[a] + face, finished[b] + face, finished[c] + face);
+            finished[a] += face;
+            finished[b] += face;
+            finished[c] += face;
         }
         for (var i = 0; i < finished.Length; i++)
-            finished[i] = normals[i] != default ? normals[i] : finished[i].Normalized() is var mean && mean != default ? mean : Vector3.UnitY;
+        {
+            var normal = normals[i] != default ? normals[i] : finished[i].Normalized();
+            finished[i] = normal != default ? normal : Vector3.UnitY;
+        }
         return new([.. positions], finished, [.. uvs], [.. colors], [.. indices]);
     }
 

@@ -28,5 +28,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Bounds Transformed(in Matrix4x4 m) => IsEmpty ? this : Around(
         Vector3.Transform(Center, m),
         Vector3.Abs(new(m.M11, m.M12, m.M13)) * Size.X
-            + Vector3.Abs(new(m.M21, m.M22, m.M23)) * Size.Y + Vector3.Abs(new(m.M31, m.M32, m.M33)) * Size.Z);
+            + Vector3.Abs(new(m.M21, m.M22, m.M23)) * Size.Y
+            + Vector3.Abs(new(m.M31, m.M32, m.M33)) * Size.Z);
 }

@@ -67,11 +67,9 @@ sealed class ColliderGroup(SceneObject root)
         {
             if (!all[i].IsCrossed(origin, reciprocal, reach) || colliders[i] is not { IsTrigger: false } collider || !IsOn(collider, layerMask))
                 continue;
-            if (!collider.Raycast(
-                Vector3.Transform(origin, collider.FromRoot),
-                Vector3.TransformNormal(direction, collider.FromRoot),
-                ref reach,
-                out var surface))
+            var localOrigin = Vector3.Transform(origin, collider.FromRoot);
+            var localDirection = Vector3.TransformNormal(direction, collider.FromRoot);
+            if (!collider.Raycast(localOrigin, localDirection, ref reach, out var surface))
                 continue;
 
             var normal = new Facet(surface, collider.Node.WorldMatrix).Normal;

@@ -10,8 +10,12 @@ public class Texture
     bool released;
 
     /// <summary>A deferred picture, painted when first needed, on whichever thread needs it.</summary>
-    public Texture(string name, int width, int height, Func<Color32[]> paint) =>
-        (Name, Width, Height, this.paint, pixels) = (name, width, height, paint, new(paint));
+    public Texture(string name, int width, int height, Func<Color32[]> paint)
+    {
+        (Name, Width, Height) = (name, width, height);
+        this.paint = paint;
+        pixels = new(paint);
+    }
 
     public Texture(string name, int width, int height, Color32[] pixels) : this(name, width, height, () => pixels) { }
 

@@ -46,8 +46,10 @@ public sealed partial class SceneObject
 
     /// <summary>All on this object and below it, depth first, passing over children that are switched off.</summary>
     public T[] GetAllInChildren<T>(bool includeHidden = false) where T : class =>
-        [.. components.OfType<T>(), .. children.Where(child => includeHidden || child.Shown)
-            .SelectMany(child => child.GetAllInChildren<T>(includeHidden))];
+    [
+        .. components.OfType<T>(),
+        .. children.Where(child => includeHidden || child.Shown).SelectMany(child => child.GetAllInChildren<T>(includeHidden)),
+    ];
 
     /// <summary>The first on this object or above it.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();

@@ -76,9 +76,9 @@ public sealed partial class SceneObject
     public SceneObject? FindChild(ReadOnlySpan<char> path)
     {
         var slash = path.IndexOf('/');
+        var first = slash < 0 ? path : path[..slash];
         foreach (var child in children)
-            if ((slash < 0 ? path : path[..slash]).SequenceEqual(child.name)
-                && (slash < 0 ? child : child.FindChild(path[(slash + 1)..])) is { } found)
+            if (first.SequenceEqual(child.name) && (slash < 0 ? child : child.FindChild(path[(slash + 1)..])) is { } found)
                 return found;
         return null;
     }

@@ -84,7 +84,10 @@ public sealed class CityDefinitionTests : IDisposable
     [Theory]
     [InlineData("Island Field", "Sound Field", null)]
     [InlineData("centre = [10, 20]", "centre = [10.01, 20]", "its coast was made for another centre")]
-    [InlineData("[500, 1000] }", "[500, 1000] }, { name = \"0/18\", threshold = [9.995, 20.006], heading = 0, length_m = 1500, taxiway = \"left\" }", "ISLE 0 is not level")]
+    [InlineData(
+        "[500, 1000] }",
+        "[500, 1000] }, { name = \"0/18\", threshold = [9.995, 20.006], heading = 0, length_m = 1500, taxiway = \"left\" }",
+        "ISLE 0 is not level")]
     public void Lint_finds_what_would_spoil_a_flight(string sound, string changed, string? problem)
     {
         var resources = Write("island", Island.Replace(sound, changed), Coast);

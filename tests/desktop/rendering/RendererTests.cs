@@ -56,7 +56,7 @@ public sealed class RendererTests : IDisposable
     {
         Wall(Color.Red with { A = 0.5f }, 1).Material!.Blend = Blend.Alpha;
         Wall(Green, 2).Material!.Blend = Blend.Alpha;
-        Assert.Equal((128, 128, 0), Middle() is var mixed ? (mixed.R + 1 & ~1, mixed.G + 1 & ~1, mixed.B) : default);
+        Assert.True(Middle() is { R: 127 or 128, G: 127 or 128, B: 0 });
 
         Wall(Blue, 0.5f);
         Assert.Equal(Blue, Middle());
@@ -215,12 +215,9 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>A flat colour that fills the view at that distance.</summary>
-    static MeshRenderer Wall(Color color, float distance) => new SceneObject("Wall")
-    {
-        Position = new(0, 0, distance),
-        LocalScale = new(4 * Math.Abs(distance)),
-    }
-        .Add(new MeshRenderer { Mesh = Shapes.UnitQuad, Material = new("Flat", "Sprite") { Color = color } });
+    static MeshRenderer Wall(Color color, float distance) =>
+        new SceneObject("Wall") { Position = new(0, 0, distance), LocalScale = new(4 * Math.Abs(distance)) }
+            .Add(new MeshRenderer { Mesh = Shapes.UnitQuad, Material = new("Flat", "Sprite") { Color = color } });
 
     Color32 Middle() => studio.Capture(game, Size, Size).Pixels[(Size + 1) * Size / 2];
 }

@@ -71,12 +71,8 @@ public sealed class MixerTests : TestWorld
     [Fact]
     public void A_loop_can_leave_out_its_opening()
     {
-        var source = Source(
-            new("bang, then hum", Rate, 0.2f, () => [.. Enumerable.Range(0, Rate / 5).Select(i => i < Rate / 10 ? 0.6f : 0.1f)])
-            {
-                RepeatsFrom =
-                0.11f
-            });
+        float[] samples = [.. Enumerable.Range(0, Rate / 5).Select(i => i < Rate / 10 ? 0.6f : 0.1f)];
+        var source = Source(new("bang, then hum", Rate, 0.2f, () => samples) { RepeatsFrom = 0.11f });
         source.Loop = true;
         source.Play();
         Assert.InRange(Record(0.3f).Left.Max(), 0.6f, 0.7f);
@@ -106,12 +102,8 @@ public sealed class MixerTests : TestWorld
     /// <summary>100 Hz at half of full scale, in a loop short enough to come round often.</summary>
     static SoundSource Hum()
     {
-        var source = Source(
-            new("hum", Rate, 0.1f, () => [.. Enumerable.Range(0, Rate / 10).Select(i => 0.5f * MathF.Cos(MathF.Tau * 100 * i / Rate))])
-            {
-                IsSteady =
-                true
-            });
+        float[] samples = [.. Enumerable.Range(0, Rate / 10).Select(i => 0.5f * MathF.Cos(MathF.Tau * 100 * i / Rate))];
+        var source = Source(new("hum", Rate, 0.1f, () => samples) { IsSteady = true });
         source.Loop = true;
         source.Play();
         return source;

@@ -40,15 +40,13 @@ public class CrashTests
         using var field = new ProvingGround("arbus_380");
         var (game, wreck) = (field.Game, field.Wreck);
         var camera = game.Find<GameCamera>();
-        object State() => string.Join(
-            '\n',
-            wreck.Node.Children.Select(piece => (piece.LocalPosition, piece.LocalRotation, piece.Layer, piece.Components.Count)))
-            + (
-                camera.Node.Parent,
-                camera.standartFieldOfView,
-                game.World.Find("_model"),
-                game.Find<KxEngine>().on,
-                game.Find<ShadowManager>().Node.Require<Renderer>().Enabled);
+        object State() => (
+            string.Join('\n', wreck.Node.Children.Select(piece => (piece.LocalPosition, piece.LocalRotation, piece.Layer, piece.Components.Count))),
+            camera.Node.Parent,
+            camera.standartFieldOfView,
+            game.World.Find("_model"),
+            game.Find<KxEngine>().on,
+            game.Find<ShadowManager>().Node.Require<Renderer>().Enabled);
         var whole = State();
 
         field.Launch(100, 200, pitch: -30);

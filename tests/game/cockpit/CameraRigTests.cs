@@ -21,11 +21,8 @@ public class CameraRigTests
         using var game = GameDriver.InFlight("boing_777");
         var camera = game.Find<GameCamera>().gameCamera;
         var model = game.Aircraft.Node.Child("_model");
-        (float FieldOfView, float Near, int PartsDrawn) Outside() =>
-            (
-                camera.FieldOfView,
-                camera.Near,
-                model.GetAllInChildren<MeshRenderer>().Count(part => part.Enabled && part.Node.GetInParents<LightBlinking>() is null));
+        int PartsDrawn() => model.GetAllInChildren<MeshRenderer>().Count(part => part.Enabled && part.Node.GetInParents<LightBlinking>() is null);
+        (float FieldOfView, float Near, int PartsDrawn) Outside() => (camera.FieldOfView, camera.Near, PartsDrawn());
         var outside = Outside();
 
         foreach (var view in game.ViewNames.Concat(Enumerable.Reverse(game.ViewNames)))
@@ -36,7 +33,7 @@ public class CameraRigTests
             Assert.Equal(view == "Cockpit", game.Aircraft.Node.Child("cabine").IsShown);
             Assert.Equal(view is "Fly-by" or "Tower" ? 10 : outside.FieldOfView, camera.FieldOfView);
             Assert.Equal(view == "Cockpit" ? 0.1f : outside.Near, camera.Near);
-            Assert.Equal(view == "Clear", Outside().PartsDrawn == 0);
+            Assert.Equal(view == "Clear", PartsDrawn() == 0);
         }
         game.View("Orbit");
         Assert.Equal(outside, Outside());

@@ -76,7 +76,8 @@ public class LookAroundTests
     [Theory]
     [InlineData(Platform.Desktop, 200, -200, 50, 115)]
     [InlineData(Platform.Android, -200, 200, 290, 230)]
-    public void The_pilots_head_turns_as_far_as_its_limits_and_comes_back_after_a_pause(Platform platform, float dragX, float dragY, float pitch, float yaw)
+    public void The_pilots_head_turns_as_far_as_its_limits_and_comes_back_after_a_pause(
+        Platform platform, float dragX, float dragY, float pitch, float yaw)
     {
         using var game = GameDriver.InFlight(platform: platform).View("Cockpit").Step(2);
         var head = game.Find<MouseLook>().Node;

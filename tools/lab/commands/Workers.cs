@@ -16,11 +16,8 @@ public static class Workers
         var (count, lines) = (Math.Min(jobs, Environment.ProcessorCount), new ConcurrentQueue<string>());
         Task.WaitAll(Enumerable.Range(0, count).Select(async index =>
         {
-            string[] words =
-            [
-                typeof(Workers).Assembly.Location, .. Environment.GetCommandLineArgs()[1..], "--worker", $"{index}", "--workers",
-                $"{count}",
-            ];
+            string[] share = ["--worker", $"{index}", "--workers", $"{count}"];
+            string[] words = [typeof(Workers).Assembly.Location, .. Environment.GetCommandLineArgs()[1..], .. share];
             using var worker = Process.Start(new ProcessStartInfo("dotnet", words) { RedirectStandardOutput = true })!;
             while (await worker.StandardOutput.ReadLineAsync() is { } line)
             {

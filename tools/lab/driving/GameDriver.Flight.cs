@@ -42,9 +42,9 @@ public sealed partial class GameDriver
         (string Key, int Value)[] values =
         [
             ("HOUR", (int)hour - 12 * afternoon), ("MINUTE", (int)(hour % 1 * 60)), ("AMPM", afternoon),
-            ("MONTH", month), ("DAY", 15), ("YEAR", 2016),
-            ("WEATHER", clouds), ("VISIBILITY", 50000), ("WIND_SPEED", windKnots), ("WIND_DIRECTION", windFrom), ("WIND_TEMPERATURE", 15),
-            ("WIND_TURBULENCE", turbulence), ("VIRGIN", 1),
+            ("MONTH", month), ("DAY", 15), ("YEAR", 2016), ("WEATHER", clouds), ("VISIBILITY", 50000),
+            ("WIND_SPEED", windKnots), ("WIND_DIRECTION", windFrom), ("WIND_TEMPERATURE", 15), ("WIND_TURBULENCE", turbulence),
+            ("VIRGIN", 1),
         ];
         foreach (var (key, value) in values)
             World.Settings.SetInt(WeatherManager.prefixWeather + key, value);

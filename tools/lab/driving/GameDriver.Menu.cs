@@ -12,7 +12,8 @@ public sealed partial class GameDriver
     /// <summary>Runs until the menu is there, its strips stand still and its preview is uncovered.</summary>
     public GameDriver RunUntilMenu() => RunUntilScene(SceneNames.Menu)
         .RunUntil(() => !Menu.menuContainerAirplaneGroups.IsMoving
-        && Menu.menuContainerCities is not { IsMoving: true, Node.IsShown: true } && !Menu.preview.IsChanging);
+            && Menu.menuContainerCities is not { IsMoving: true, Node.IsShown: true }
+            && !Menu.preview.IsChanging);
 
     /// <summary>Back to the menu by way of the pause panel.</summary>
     public GameDriver LeaveFlight() => Press(Key.Escape).Click("Leave").Click("Yes").RunUntilMenu();

@@ -109,8 +109,10 @@ public sealed class FlyCommand : ILabCommand
         var hub = game.Find<AirplaneController>();
         var route = manager.waypointsGenerator;
         var place = -manager.terrain.Position;
-        Output.Progress($"{game.World.Time.Now,5:0} s  at {place.X,6:0} {place.Z,6:0} {plane.altimeterAltitude,6:0.0} m  {plane.IAS,3} kt {plane.VerticalSpeed,5:0.0} m/s  " +
-            $"heading {plane.Heading,3:0} pitch {plane.Pitch,5:0.0} bank {plane.Bank,3:0}  " +
-            $"stick {hub.axisAileron,5:0.00} {hub.axisElevator,5:0.00} {hub.axisRudder,5:0.00} throttle {hub.throttle,5:0.00}  ring {route.currentRingIndex}/{route.ringsPositions.Count}");
+        Output.Progress(
+            $"{game.World.Time.Now,5:0} s  at {place.X,6:0} {place.Z,6:0} {plane.altimeterAltitude,6:0.0} m  " +
+            $"{plane.IAS,3} kt {plane.VerticalSpeed,5:0.0} m/s  heading {plane.Heading,3:0} pitch {plane.Pitch,5:0.0} bank {plane.Bank,3:0}  " +
+            $"stick {hub.axisAileron,5:0.00} {hub.axisElevator,5:0.00} {hub.axisRudder,5:0.00} throttle {hub.throttle,5:0.00}  " +
+            $"ring {route.currentRingIndex}/{route.ringsPositions.Count}");
     }
 }

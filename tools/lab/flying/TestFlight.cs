@@ -6,7 +6,8 @@ namespace Ringway.Lab;
 public sealed record FlightOrder(string Airplane, DefinitionMission Mission, int WindKnots = 0, int WindFrom = 180, int Turbulence = 0, int Seed = 1)
 {
     public override string ToString() =>
-        $"--airplane {Airplane} --from \"{Mission.originRunway}\" --to \"{Mission.destRunway}\" --wind {WindKnots} --wind-from {WindFrom} --turbulence {Turbulence} --seed {Seed}";
+        $"--airplane {Airplane} --from \"{Mission.originRunway}\" --to \"{Mission.destRunway}\" " +
+        $"--wind {WindKnots} --wind-from {WindFrom} --turbulence {Turbulence} --seed {Seed}";
 }
 
 /// <param name="Completed">The game itself ended the flight with success.</param>

@@ -43,8 +43,15 @@ public sealed class FuzzCommand : ILabCommand
                 Output.Result(new { fault.Kind, fault.Seed, fault.File, fault.Change, fault.Reason });
         }
 
-        Output.Result(
-            new { Kind = target.Name, Cases = cases.Count, Sound = Count(Verdict.Sound), Refused = Count(Verdict.Refused), Faults = Count(Verdict.Fault), SlowestS = cases.Max(tried => tried.WallS) });
+        Output.Result(new
+        {
+            Kind = target.Name,
+            Cases = cases.Count,
+            Sound = Count(Verdict.Sound),
+            Refused = Count(Verdict.Refused),
+            Faults = Count(Verdict.Fault),
+            SlowestS = cases.Max(tried => tried.WallS),
+        });
         return Count(Verdict.Fault);
 
         int Count(Verdict verdict) => cases.Count(tried => tried.Verdict == verdict);

@@ -21,16 +21,14 @@ public sealed record FuzzCase(string Kind, int Seed, string File, string Change,
 /// <summary>Spoils files in a copy of the resource tree, one at a time.</summary>
 public sealed class Fuzzer : IDisposable
 {
-    readonly ResourceFiles tree = new(Directory.CreateTempSubdirectory("ringway-").FullName);
+    readonly TempFolder folder = new();
+    readonly ResourceFiles tree;
 
     public Fuzzer()
     {
         var original = ResourceFiles.Locate();
-        foreach (var path in original.ListBelow("*"))
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(tree.FullPath(path))!);
-            File.Copy(original.FullPath(path), tree.FullPath(path));
-        }
+        folder.Copy(original, original.ListBelow("*"));
+        tree = folder.Files;
     }
 
     /// <summary>Raised before each case, so that one that hangs or ends the process can be named.</summary>
@@ -71,5 +69,5 @@ public sealed class Fuzzer : IDisposable
         }
     }
 
-    public void Dispose() => Directory.Delete(tree.Root, recursive: true);
+    public void Dispose() => folder.Dispose();
 }

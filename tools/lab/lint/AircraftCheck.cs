@@ -22,6 +22,8 @@ public sealed class AircraftCheck : ILintCheck
         var hub = aircraft.Require<AirplaneController>();
         var lights = aircraft.Require<KxLightManager>();
 
+        var views = aircraft.GetInChildren<CameraManager>()?.order;
+        var debris = aircraft.GetInChildren<KxDestroyAircraft>()?.Node.GetAllInChildren<MeshRenderer>();
         (bool Holds, string Problem)[] demands =
         [
             .. Nodes.Select(path => (aircraft.FindChild(path) is not null, $"has no node '{path}'")),
@@ -31,11 +33,8 @@ public sealed class AircraftCheck : ILintCheck
             (aircraft.GetInChildren<AnimationPlayer>()?.Find("Take 001") is not null, "has no take"),
             (aircraft.Get<KxExtra>() is null || hub.animationNames[^1] == "Extra", "the special feature's clip is not the last"),
             (lights.cabine is not null && lights.cabineLow is not null, "lacks one of its two cabins"),
-            (
-                aircraft.GetInChildren<CameraManager>()?.order[CameraManager.StartView].Get<CameraOrbit>() is not null,
-                "does not start in the orbit view"),
-            (aircraft.GetInChildren<KxDestroyAircraft>()?.Node.GetAllInChildren<MeshRenderer>() is [_, ..] debris
-                && !debris.Any(piece => piece.Enabled), "its debris is missing, or shows"),
+            (views?[CameraManager.StartView].Get<CameraOrbit>() is not null, "does not start in the orbit view"),
+            (debris is [_, ..] && !debris.Any(piece => piece.Enabled), "its debris is missing, or shows"),
         ];
         AirframeBuilder.PreparationJobs(definition, resources).ToList().ForEach(job => job());
         return [.. demands.Where(demand => !demand.Holds).Select(demand => demand.Problem), .. game.TakeErrors()];

@@ -45,7 +45,7 @@ public sealed class CityCheck : ILintCheck
         var level = Enumerable.Range(-1, (int)(end.Length / RunwayStepMetres))
             .SelectMany(step => (Vector2[])[end.At(step * RunwayStepMetres), end.At(step * RunwayStepMetres, end.Width / 2 + WingRoomMetres)])
             .All(point => Under(world, point) is { } hit && hit.Collider.Node.Layer == GameLayers.Runway
-            && Math.Abs(threshold.Position.Y - RunwayEnd.MarkerHeight - hit.Point.Y) < 0.01f);
+                && Math.Abs(threshold.Position.Y - RunwayEnd.MarkerHeight - hit.Point.Y) < 0.01f);
         if (!level)
             yield return $"{end.Name} is not level, solid and free of buildings";
     }

@@ -29,11 +29,10 @@ public sealed class RecordsCheck : ILintCheck
         if (missions.Count != MissionPlanner.MissionsEach || missions.Count(mission => mission.destCity != city) < 2)
             yield return $"must hold {MissionPlanner.MissionsEach} missions, two of them to another city";
 
-        foreach (var (place, name) in missions.SelectMany(mission => new[] { (city, mission.originRunway), (mission.destCity, mission.destRunway) })
-            .Distinct())
+        var used = missions.SelectMany(mission => new[] { (city, mission.originRunway), (mission.destCity, mission.destRunway) });
+        foreach (var (place, name) in used.Distinct())
             if (!Records.Runways(resources, place).Exists(runway => runway.name == name && runway.length >= needed)
-                || !ObjectDefinition.Load<DefinitionAirport>(resources, RecordPaths.Airports(place))
-                .Exists(airport => name.StartsWith(airport.name + ' ')))
+                || !Records.Airports(resources, place).Exists(airport => name.StartsWith(airport.name + ' ')))
                 yield return $"the runway {name} is not listed in '{place}', or is too short";
     }
 }

@@ -66,15 +66,14 @@ public sealed class AircraftPictures : IPictureSet
     internal static void FitEngines(Airframe airframe)
     {
         string[] names = ["HELICE2", "HELICE4", "TURBINE", "JET", "HELICE3"];
+        var template = GameDriver.Content.Load<Template>(ResourcePaths.CommonItems + "ENGINE_" + names[(int)airframe.Definition.Engines.Kind]);
         foreach (var node in airframe.Engines)
         {
             node.Require<MeshRenderer>().Enabled = false;
-            var engine = GameDriver.Content.Load<Template>(
-                Ringway.Game.ResourcePaths.CommonItems + "ENGINE_" + names[(int)airframe.Definition.Engines.Kind])
-                .Create(node);
+            var engine = template.Create(node);
             engine.LocalScale = new(airframe.Definition.Engines.Radius);
-            engine.Require<Ringway.Game.TurbineManager>().Enabled = false;
-            engine.Get<Ringway.Game.HeliceChangeFade>()?.Enabled = false;
+            engine.Require<TurbineManager>().Enabled = false;
+            engine.Get<HeliceChangeFade>()?.Enabled = false;
         }
     }
 

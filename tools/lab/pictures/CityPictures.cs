@@ -64,8 +64,6 @@ public sealed class CityPictures : IPictureSet
         if (apron is { Definition.ApronM: [var from, _] })
             yield return ("airport", apron.At(from - 300, -150).AtHeight(130), apron.At(from + 350, apron.ApronEdge).AtHeight(0));
         foreach (var view in Views.Where(view => view.City == city.Key))
-            yield return (view.Name, Local(view.Eye), Local(view.Target));
-
-        Vector3 Local(Vector3 place) => city.ToLocal(place.X, place.Y).AtHeight(place.Z);
+            yield return (view.Name, city.ToScene(view.Eye), city.ToScene(view.Target));
     }
 }

@@ -19,7 +19,7 @@ public sealed class MissionPictures : IPictureSet
         foreach (var (name, airplane, from, to, hour, clouds) in Flights.Where(flight => studio.Wants(flight.Name)))
         {
             using var game = studio.NewGame().SetWeather(hour, clouds);
-            game.World.Settings.SetInt("Tutorial", 5);
+            game.World.Settings.SetInt(HUDThrottle.TutorialKey, 5);
             var manager = game.StartFlight(airplane, from, to).Run(12).Find<KxGameManager>();
             var (pilot, route) = (new MissionPilot(game, manager), manager.waypointsGenerator);
             studio.Take(game, $"{name}_1_runway");

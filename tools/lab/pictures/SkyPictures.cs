@@ -51,8 +51,7 @@ public sealed class SkyPictures : IPictureSet
     {
         using var game = studio.NewGame().SetWeather(14, clouds: 3, month: June).StartFlight("leerjet_45").SkipFlyIn();
         studio.Take(game.Run(3), "flight_rain_parked");
-        game.Find<KxGameManager>().EasyRestoreAirplane();
-        studio.Take(game.Run(2), "flight_rain");
+        studio.Take(game.Launch().Run(2), "flight_rain");
         game.Aircraft.Node.Position = game.Find<KxCloud>().Node.Require<BoxCollider>().WorldBounds.Center;
         studio.Take(game.Run(0.5f), "flight_in_cloud");
     }

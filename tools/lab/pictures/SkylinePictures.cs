@@ -42,11 +42,10 @@ public sealed class SkylinePictures : IPictureSet
         {
             using var game = studio.NewGame();
             var city = CityCatalog.Get(game.World.Resources, key);
-            Vector3 Local(Vector3 place) => city.ToLocal(place.X, place.Y).AtHeight(place.Z);
 
             Weather.Add(hour, storm: false);
-            var shift = game.World.Resources.Load<Template>(ResourcePaths.Terrain(key)).Create().Position = -Local(eye) with { Y = 0 };
-            studio.TakeFrom(game.Step(), $"{key}_{name}", Local(eye) + shift, Local(target) + shift, fieldOfView: 50);
+            var shift = game.World.Resources.Load<Template>(ResourcePaths.Terrain(key)).Create().Position = -city.ToScene(eye) with { Y = 0 };
+            studio.TakeFrom(game.Step(), $"{key}_{name}", city.ToScene(eye) + shift, city.ToScene(target) + shift, fieldOfView: 50);
         }
     }
 }

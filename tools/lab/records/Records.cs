@@ -5,6 +5,9 @@ public static class Records
 {
     public static List<DefinitionCity> Cities(Resources resources) => ObjectDefinition.Load<DefinitionCity>(resources, RecordPaths.Cities);
 
+    public static List<DefinitionAirport> Airports(Resources resources, string city) =>
+        ObjectDefinition.Load<DefinitionAirport>(resources, RecordPaths.Airports(city));
+
     public static List<DefinitionRunway> Runways(Resources resources, string city) =>
         ObjectDefinition.Load<DefinitionRunway>(resources, RecordPaths.Runways(city));
 

@@ -17,25 +17,25 @@ public sealed class KillsCommand : ILabCommand
 
     public static KillsReport Kill(int times)
     {
-        var (folder, dice) = (Directory.CreateTempSubdirectory("ringway-"), new RandomSource(1));
+        using var folder = new TempFolder();
+        var dice = new RandomSource(1);
         var (stored, lost, midWrite) = (0, 0, 0);
         for (var kill = 0; kill < times; kill++)
         {
-            string[] words = [typeof(KillsCommand).Assembly.Location, "kills", "--victim", folder.FullName, "--count", $"{stored}"];
+            string[] words = [typeof(KillsCommand).Assembly.Location, "kills", "--victim", folder.Root, "--count", $"{stored}"];
             using var victim = Process.Start(new ProcessStartInfo("dotnet", words) { RedirectStandardOutput = true })!;
             _ = victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game ended before it had stored anything");
             Thread.Sleep(dice.Range(0, MostMillisecondsToLive));
             victim.Kill();
             victim.WaitForExit();
             stored += 1 + victim.StandardOutput.ReadToEnd().Count('\n');
-            midWrite += folder.GetFiles().Length > 1 ? 1 : 0;
+            midWrite += Directory.GetFiles(folder.Root).Length > 1 ? 1 : 0;
 
-            using var restarted = Start(folder.FullName);
+            using var restarted = Start(folder.Root);
             lost = Math.Max(
                 lost,
                 Enumerable.Range(0, stored).Count(mission => SettingsStore.GetMissionStatus(Airplane, $"{mission}") != MissionStatus.Completed));
         }
-        folder.Delete(recursive: true);
         return new(times, stored, lost, midWrite);
     }
 

@@ -33,8 +33,13 @@ public sealed class RoundTripsCommand : ILabCommand
         }
 
         double[] growth = [last.ManagedMb / first.ManagedMb - 1, last.ProcessMb / first.ProcessMb - 1, (double)last.GlObjects / first.GlObjects - 1];
-        Output.Result(
-            new { Trips = count, ManagedGrowth = Math.Round(growth[0], 3), ProcessGrowth = Math.Round(growth[1], 3), GlObjectGrowth = Math.Round(growth[2], 3) });
+        Output.Result(new
+        {
+            Trips = count,
+            ManagedGrowth = Math.Round(growth[0], 3),
+            ProcessGrowth = Math.Round(growth[1], 3),
+            GlObjectGrowth = Math.Round(growth[2], 3),
+        });
         return growth.Max() < MostGrowth;
     }
 

@@ -17,6 +17,8 @@ public sealed class SoakPlayer(GameDriver game, RandomSource dice)
     string SomeCity => dice.Pick(MenuController.citiesDefinitions).name;
     bool IsPaused => game.World.Find<PauseScript>() is not null;
     bool IsWrecked => game.World.Find<KxDestroyAircraft>() is { isDestroyed: true };
+    bool IsInCharge =>
+        Leg is { gameOverDialog: not null } leg && !Watchdog.IsEnding(leg) && game.Find<HUDClickManager>().Node.Require<Canvas>().Enabled;
     bool IsPhone => game.World.Device.Platform != Platform.Desktop;
 
     public void TakeTurn()
@@ -49,9 +51,7 @@ public sealed class SoakPlayer(GameDriver game, RandomSource dice)
                 game.Press(Key.Escape);
                 return false;
             }
-            return menu is not null
-                || (Leg is { gameOverDialog: not null } leg && !Watchdog.IsEnding(leg)
-                && game.Find<HUDClickManager>().Node.Require<Canvas>().Enabled);
+            return menu is not null || IsInCharge;
         }, limitSeconds: 60, "the menu or a flight");
     }
 
@@ -61,19 +61,11 @@ public sealed class SoakPlayer(GameDriver game, RandomSource dice)
         var menu = game.Run(2).RunUntilMenu().Menu;
         if (menu.menuContainerAirplaneGroups.Selected is not null)
             game.Click("ImageAirplanePlus").RunUntilMenu();
-        game.Click(
-            dice.Pick(
-                [.. game.World.FindAll<AccordionButton>().Where(button => button.Node.IsUnder(menu.menuContainerAirplaneGroups.Node))]).Node.Name)
-            .Run(2);
-        game.Click(dice.Pick(game.Find<MenuContainerAirplanes>().Buttons).Node.Name).RunUntilMenu();
+        ClickOneOf(Under<AccordionButton>(menu.menuContainerAirplaneGroups)).Run(2);
+        ClickOneOf(game.Find<MenuContainerAirplanes>().Buttons).RunUntilMenu();
 
         if (menu.freeFlightContainer is { Node.IsShown: true, subMenuState: MenuContainerFreeFlight.FreeFlightSubMenuState.Opened })
-            game.Click(
-                dice.Pick(
-                    [.. game.World.FindAll<MenuButtonFreeFlight>()
-                        .Where(entry => entry.Node.IsUnder(menu.freeFlightContainer.subMenuScrollable.Node))
-                        .Take(2)]).Node.Name)
-                .Run(1);
+            ClickOneOf(Under<MenuButtonFreeFlight>(menu.freeFlightContainer.subMenuScrollable).Take(2)).Run(1);
 
         var free = dice.Value < 0.7f;
         if (free != (game.Find<ButtonFreeFlight>().currentState == ButtonFreeFlight.FreeFlightState.FreeFlightVisible))
@@ -84,6 +76,10 @@ public sealed class SoakPlayer(GameDriver game, RandomSource dice)
             game.Click("CityButton_" + SomeCity).RunUntilMenu().Run(1);
         game.Click("ButtonPlay").RunUntilScene(SceneNames.Flight);
     }
+
+    IEnumerable<T> Under<T>(Component parent) where T : Component => game.World.FindAll<T>().Where(part => part.Node.IsUnder(parent.Node));
+
+    GameDriver ClickOneOf(IEnumerable<Component> buttons) => game.Click(dice.Pick([.. buttons]).Node.Name);
 
     void Crash()
     {
@@ -142,7 +138,7 @@ public sealed class SoakPlayer(GameDriver game, RandomSource dice)
 
     void TiltAsTheKeysAsk()
     {
-        var (input, feedback) = (game.World.Input, Angles.Signed(game.Aircraft.Node.EulerAngles.Z) / FullFeedbackBankDegrees);
+        var (input, feedback) = (game.World.Input, -game.Aircraft.Bank / FullFeedbackBankDegrees);
         game.Feed.Acceleration = new((input.Axis(InputAxes.Aileron) - feedback) / RollPerTilt, -input.Axis(InputAxes.Elevator) / PitchPerTilt, -1);
     }
 }

@@ -48,7 +48,8 @@ public static class SoakRun
         var errors = game.TakeErrors();
         foreach (var error in errors)
             Output.Progress($"seed {seed}: {error}");
-        return new(seed, phone ? "phone" : "desktop", Math.Round(played / 60, 1), errors.Length, broken == Breakage.Stuck ? 1 : 0, broken == Breakage.NonFinite ? 1 : 0,
+        return new(seed, phone ? "phone" : "desktop", Math.Round(played / 60, 1), errors.Length,
+            broken == Breakage.Stuck ? 1 : 0, broken == Breakage.NonFinite ? 1 : 0,
             loads, Math.Round(growth, 3), counts, Math.Round(clock.Elapsed.TotalSeconds, 1));
     }
 

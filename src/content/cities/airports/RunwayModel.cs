@@ -26,12 +26,12 @@ sealed class RunwayModel(RunwayPlan plan, int index)
     }
 
     /// <summary>Its x axis points down the runway.</summary>
-    static SceneObject Marker(SceneObject runway, RunwayEnd end, string kind, Vector2 point) => new(
-        $"Runway_{end.Airport.Code}_{end.Designator}_{kind}", runway)
-    {
-        LocalPosition = point.AtHeight(RunwayEnd.MarkerHeight),
-        LocalEulerAngles = new(0, end.Heading - 90, 0),
-    };
+    static SceneObject Marker(SceneObject runway, RunwayEnd end, string kind, Vector2 point) =>
+        new($"Runway_{end.Airport.Code}_{end.Designator}_{kind}", runway)
+        {
+            LocalPosition = point.AtHeight(RunwayEnd.MarkerHeight),
+            LocalEulerAngles = new(0, end.Heading - 90, 0),
+        };
 
     static void AddApproach(SceneObject aimPoint, RunwayEnd end)
     {

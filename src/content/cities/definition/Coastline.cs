@@ -12,13 +12,20 @@ static class Coastline
         return lines.Where(line => line[0] != '#').Select(line => Smoothed(ReadOutline(line, city, path))).DefaultIfEmpty([Vector2.Zero]);
     }
 
+    /// <summary>Each pair is a step north and east from the point before it.</summary>
     static Vector2[] ReadOutline(string line, CityDefinition city, string path)
     {
         var (latitude, longitude) = (0.0, 0.0);
-        return [.. line.Split(' ').Chunk(2).Select(pair => pair is [var first, var second] && int.TryParse(first, out var north)
-            && int.TryParse(second, out var east)
-            ? city.ToLocal((latitude += north) / UnitsPerDegree, (longitude += east) / UnitsPerDegree)
-            : throw new ResourceException($"{path}: '{string.Join(' ', pair)}' is not a pair of whole numbers"))];
+        var outline = new List<Vector2>();
+        foreach (var pair in line.Split(' ').Chunk(2))
+        {
+            if (pair is not [var first, var second] || !int.TryParse(first, out var north) || !int.TryParse(second, out var east))
+                throw new ResourceException($"{path}: '{string.Join(' ', pair)}' is not a pair of whole numbers");
+            latitude += north;
+            longitude += east;
+            outline.Add(city.ToLocal(latitude / UnitsPerDegree, longitude / UnitsPerDegree));
+        }
+        return [.. outline];
     }
 
     /// <summary>The survey moves in steps of about 90 m, which would show as stairs along every beach.</summary>

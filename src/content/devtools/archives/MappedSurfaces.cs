@@ -10,8 +10,8 @@ static class MappedSurfaces
     static readonly (string Path, string Color)[] Pavements =
     [
         ("Asphalt/asphalt_new", "#3c3c3f"), ("Asphalt/asphalt_old", "#5d5c5b"), ("Concrete/concrete_slabs", "#9b9891"),
-        ("Dirt/dirt_packed", "#80664a"),
-        ("Grass/grass_mown", "#5c7a3e"), ("Gravel/gravel_grey", "#87837b"), ("Snow/snow_packed", "#e6ebf0"),
+        ("Dirt/dirt_packed", "#80664a"), ("Grass/grass_mown", "#5c7a3e"), ("Gravel/gravel_grey", "#87837b"),
+        ("Snow/snow_packed", "#e6ebf0"),
     ];
 
     /// <summary>A ground texture tints the city's own colours, in patches that fade to white. A slot's first is its usual one.</summary>

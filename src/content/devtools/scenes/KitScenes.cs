@@ -51,13 +51,13 @@ static class KitScenes
         var screen = LoadingScreens.Backdrop(world, "PermissionCanvas");
         var ask = Notice(screen, "AskPermission", "The game needs to read its data from this device's storage.");
         var settings = Notice(screen, "OpenSettings", "Access to storage was refused. It can be allowed in the device's settings.");
+        var warning = screen.Label(
+            "Warning", Place.BottomBand(Margin, 60), "The game cannot start without this permission", color: Theme.Accent, bold: true);
         var gate = screen.Add(new KxAndroidPermissions
         {
             askPermissionDialog = ask.Parent!.Hidden(),
             openSettingsDialog = settings.Parent!.Hidden(),
-            warning = screen.Label(
-                "Warning", Place.BottomBand(Margin, 60), "The game cannot start without this permission", color: Theme.Accent, bold: true).Node
-                .Hidden(),
+            warning = warning.Node.Hidden(),
             bridge = new OfflineAndroidBridge(),
         });
         ask.Button("Allow", Place.Bottom(0, 56, 420, 110), "Allow", gate.AskPermission, primary: true);

@@ -58,12 +58,9 @@ static class ScreenShotScenes
     }
 
     /// <summary>An aircraft's shape with its gear up, and nothing that flies it.</summary>
-    static void Model(World world, string key, Vector3 position, Vector3 angles) =>
-        AirframeBuilder.Build(new Fleet(world.Resources).Get(key), new(key)
-        {
-            Layer = GameLayers.Aircraft,
-            Position = position,
-            EulerAngles = angles,
-        })
-            .Pose("Gear", 1);
+    static void Model(World world, string key, Vector3 position, Vector3 angles)
+    {
+        var root = new SceneObject(key) { Layer = GameLayers.Aircraft, Position = position, EulerAngles = angles };
+        AirframeBuilder.Build(new Fleet(world.Resources).Get(key), root).Pose("Gear", 1);
+    }
 }

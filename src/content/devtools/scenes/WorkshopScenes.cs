@@ -32,13 +32,8 @@ static class WorkshopScenes
         var shelf = new SceneObject("Experiments");
         shelf.Add<ArrumadorDeCubo>();
         shelf.Add(new CurveExporter { curves = [Curve.Sampled(0, MathF.PI, 16, MathF.Sin)] });
-        shelf.Add(
-            new DebugSceneScript
-            {
-                templateToInstall = new(
-                "Origin",
-                origin => origin.Shape(Theme.Good, mesh => mesh.Ellipsoid(Vector3.Zero, new(16))))
-            });
+        var dot = new Template("Origin", origin => origin.Shape(Theme.Good, mesh => mesh.Ellipsoid(Vector3.Zero, new(16))));
+        shelf.Add(new DebugSceneScript { templateToInstall = dot });
         Stage.Screen("The amber arrow laps the grey waypoints on the route planner's curves");
     }
 

@@ -24,7 +24,8 @@ static class MenuScreen
         var menu = screen.Area("GameMenu", Place.Fill());
         var play = Play(menu.Area("Actions", Place.Fill()), Destinations(menu));
         Airplanes(menu.Area("AirplanesArea", Place.Fill()), play);
-        PlateButton(play.Node.Parent!, "ButtonWeather", Place.BottomRight(Theme.Gap, TileHeight + 278, SideButton.X, SideButton.Y), SidePlate("sun", "TIME AND WEATHER"),
+        var weatherPlace = Place.BottomRight(Theme.Gap, TileHeight + 278, SideButton.X, SideButton.Y);
+        PlateButton(play.Node.Parent!, "ButtonWeather", weatherPlace, SidePlate("sun", "TIME AND WEATHER"),
             () => controller.weatherDialog.Require<WeatherManager>().OnButtonClicked());
 
         var cover = screen.Picture("LoadingAirplanePanel", Place.Fill(), null, Color.Clear);

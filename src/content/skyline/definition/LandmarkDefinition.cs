@@ -52,11 +52,7 @@ public sealed class PartDefinition : IChecked
 
     public IEnumerable<Level[]> Lofts() => Tiers.Length > 0
         ? Tiers.Select((tier, i) => Level.Upright(i == 0 ? From : Tiers[i - 1].X, tier.X, new(tier.Y, tier.Z)))
-        : [
-        [
-            .. Levels.Select(level =>
-                new Level(level[0], new(level[1], level[2]), level.Length > 3 ? new(level[3], level[4]) : default, level.ElementAtOrDefault(5))),
-        ]];
+        : [[.. Levels.Select(ToLevel)]];
 
     public IEnumerable<(string Key, string Reason)> Problems()
     {
@@ -67,6 +63,8 @@ public sealed class PartDefinition : IChecked
         else if (Lofts().Any(loft => loft.Any(level => level.Size.X <= 0 || level.Size.Y <= 0)))
             yield return (Tiers.Length > 0 ? "tiers" : "levels", "widths and depths must be above 0");
     }
+
+    static Level ToLevel(float[] row) => new(row[0], new(row[1], row[2]), row.Length > 3 ? new(row[3], row[4]) : default, row.ElementAtOrDefault(5));
 }
 
 /// <summary>A white sail-like vault on two feet, with a glazed mouth that faces along z.</summary>

@@ -7,12 +7,13 @@ public sealed partial class AirplaneController
     const float SpoilerRise = 0.01f, SpoilerFall = 0.02f, RollSpoilerRise = 0.05f, SpoilerLimitStep = 0.1f;
     const float RollSpoilerLimit = 0.8f, RollSpoilerFromAileron = 0.2f;
 
-    public SceneObject[] aileronsLeft = [], aileronsRight = [], elevatorsLeft = [], elevatorsRight = [], rudders = [],
-        spoilersLeft = [], spoilersRight = [];
+    public SceneObject[] aileronsLeft = [], aileronsRight = [], elevatorsLeft = [], elevatorsRight = [], rudders = [];
+    public SceneObject[] spoilersLeft = [], spoilersRight = [];
 
     /// <summary>The local angles at which the surfaces rest.</summary>
-    public Vector3[] aileronsLeftFirstRotation = [], aileronsRightFirstRotation = [], elevatorsLeftFirstRotation = [], elevatorsRightFirstRotation = [],
-        ruddersFirstRotation = [], spoilersLeftFirstRotation = [], spoilersRightFirstRotation = [];
+    public Vector3[] aileronsLeftFirstRotation = [], aileronsRightFirstRotation = [];
+    public Vector3[] elevatorsLeftFirstRotation = [], elevatorsRightFirstRotation = [];
+    public Vector3[] ruddersFirstRotation = [], spoilersLeftFirstRotation = [], spoilersRightFirstRotation = [];
 
     public Vector3 aileronAxis, elevatorAxis, rudderAxis, spoilersAxis;
 

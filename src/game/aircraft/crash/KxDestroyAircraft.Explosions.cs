@@ -22,8 +22,8 @@ public sealed partial class KxDestroyAircraft
 
         var point = pointsToExplode[indiceExplosao];
         var tumble = Angles.Euler(Random.Range(0, 360), Random.Range(0, 360), Random.Range(0, 360));
-        explosion.Create(point.Position, point.Rotation * tumble)
-            .Require<Explosion>().size = explosionSize * (indiceExplosao == 0 ? FirstExplosionScale : 1);
+        var blast = explosion.Create(point.Position, point.Rotation * tumble).Require<Explosion>();
+        blast.size = explosionSize * (indiceExplosao == 0 ? FirstExplosionScale : 1);
 
         indiceExplosao = (indiceExplosao + 1) % pointsToExplode.Count;
         Schedule(criarExplosao, after: indiceExplosao < QuickExplosions ? QuickExplosionSeconds : SlowExplosionSeconds);

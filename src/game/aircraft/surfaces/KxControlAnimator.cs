@@ -46,8 +46,7 @@ public sealed class KxControlAnimator : Component
         foreach (var rudder in rudders)
             rudder.obj.LocalEulerAngles = rudder.obj.LocalEulerAngles with
             {
-                Y = Maths.Lerp(
-                rudder.maxDeflection, -rudder.maxDeflection, airplaneController.axisRudder + 0.5f)
+                Y = Maths.Lerp(rudder.maxDeflection, -rudder.maxDeflection, airplaneController.axisRudder + 0.5f),
             };
         Deflect(slats, Maths.Clamp01(inputs.slats));
 

@@ -84,9 +84,12 @@ public sealed class BOEINGEngine : EngineGauge
         if (gearManager.GEAR_STATE == gearState)
             return;
         gearState = gearManager.GEAR_STATE;
-        (gearStatus.Value, var heights) = gearState == GearManager.GEAR_UP ? ("UP", 0)
-            : gearState == GearManager.GEAR_DOWN ? ("DOWN", 1)
-            : ("WAIT", 2);
+        (gearStatus.Value, var heights) = gearState switch
+        {
+            GearManager.GEAR_UP => ("UP", 0),
+            GearManager.GEAR_DOWN => ("DOWN", 1),
+            _ => ("WAIT", 2),
+        };
         gearBlocker.SlideToY(firstPositionGear.Y + heights * gearBlocker.Height);
     }
 }

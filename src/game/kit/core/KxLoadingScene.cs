@@ -69,7 +69,8 @@ public sealed class KxLoadingScene : Component
         var screenTerm = -ScreenClasses.Count(pixels => device.ScreenWidth * device.ScreenHeight < pixels);
         var overallQuality = Math.Clamp(cpus + memoryTerm + screenTerm - 1, 0, HighestQuality);
 
-        if (device.Platform is Platform.Android or Platform.IPhone or Platform.WindowsStoreX86 or Platform.WindowsStoreX64 or Platform.WindowsStoreArm)
+        if (device.Platform is Platform.Android or Platform.IPhone
+            or Platform.WindowsStoreX86 or Platform.WindowsStoreX64 or Platform.WindowsStoreArm)
             World.Quality.AntiAliasing = 0;
         World.Quality.Level = overallQuality;
     }

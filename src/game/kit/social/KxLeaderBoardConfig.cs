@@ -5,7 +5,8 @@ public enum KxLeaderBoardID { DEFAULT_HIGH_SCORE }
 
 /// <summary>What each store calls a leaderboard.</summary>
 public readonly record struct KxLeaderBoardData(
-    KxLeaderBoardID leaderBoardID, string iOSFreeLeaderBoard, string iOSPaidLeaderBoard, string macOSLeaderBoard, string gPlayLeaderBoard, int maxLoadedScores);
+    KxLeaderBoardID leaderBoardID, string iOSFreeLeaderBoard, string iOSPaidLeaderBoard,
+    string macOSLeaderBoard, string gPlayLeaderBoard, int maxLoadedScores);
 
 /// <summary>The table of leaderboards.</summary>
 public static class KxLeaderBoardConfig
