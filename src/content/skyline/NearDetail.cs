@@ -1,5 +1,3 @@
-using Ringway.Content.Cities;
-
 namespace Ringway.Content.Skylines;
 
 /// <summary>The low buildings, rooftops, trees and boats: far too many to keep, so they exist only around the camera, and are not solid.</summary>
@@ -11,13 +9,7 @@ static class NearDetail
     {
         AddBuildings("Blocks", tileMetres: 640, rangeMetres: 2200, sinkMetres: Building.HighRiseMetres, houses: false, Low);
         AddBuildings("Houses", tileMetres: 320, rangeMetres: 800, sinkMetres: 11, houses: true, Low);
-        AddBuildings(
-            "Rooftops",
-            tileMetres: 320,
-            rangeMetres: 480,
-            BuildingModels.RooftopMetres + 1,
-            houses: false,
-            (site, building) => BuildingModels.BuildRooftop(site, building));
+        AddBuildings("Rooftops", tileMetres: 320, rangeMetres: 480, sinkMetres: BuildingModels.RooftopMetres + 1, houses: false, Rooftop);
         AddBuildings("Remnants", tileMetres: 640, rangeMetres: 1100, sinkMetres: 17, houses: false, Remnant, HighQuality);
         var trees = new Trees(skyline.Ground, skyline.Lots);
         AddTrees("Trees", rangeMetres: 1500, trees.In);
@@ -37,6 +29,8 @@ static class NearDetail
             if (building is { Height: < Building.HighRiseMetres, IsRemnant: false })
                 skyline.Models.Build(site, building, fine: true);
         }
+
+        static void Rooftop(Construction site, Building building) => BuildingModels.BuildRooftop(site, building);
 
         void Remnant(Construction site, Building building)
         {
@@ -71,9 +65,8 @@ static class NearDetail
                 Build = (min, max) =>
                 {
                     var site = new Construction(new());
-                    foreach (var building in skyline.Ground.BlocksIn(min, max)
-                        .Where(block => skyline.Lots.HasHouses(block) == houses)
-                        .SelectMany(skyline.Lots.On))
+                    var blocks = skyline.Ground.BlocksIn(min, max).Where(block => skyline.Lots.HasHouses(block) == houses);
+                    foreach (var building in blocks.SelectMany(skyline.Lots.On))
                         build(site, building);
                     return site.Mesh.ToData();
                 },

@@ -43,18 +43,15 @@ public sealed class GlGraphics : IGraphics
     {
         FitScreen(world);
         SortCameras(world);
-        if (cameras.Find(static camera => camera.Target is null) is not { Clear: ClearMode.Sky or ClearMode.Color })
+        if (cameras is not [{ Clear: ClearMode.Sky or ClearMode.Color }, ..])
         {
             resources.Framebuffers[Screen].BindForScene();
             painter.Clear(Color.Black);
         }
 
-        var cover = cameras.FindLast(static camera => camera.Target is null) is { Clear: ClearMode.DepthOnly } last ? last : null;
+        var cover = cameras is [.., { Clear: ClearMode.DepthOnly } last] ? last : null;
         foreach (var camera in cameras)
-            if (camera.Target is { } target)
-                Render(camera, target);
-            else
-                DrawCamera(camera, Screen, camera == cover ? null : cover);
+            DrawCamera(camera, Screen, camera == cover ? null : cover);
         cameras.Clear();
         resources.Framebuffers[Screen].Resolve();
         if (world.Quality.Profile.Glare && world.Lighting.Relief is not null)

@@ -20,9 +20,6 @@ public sealed class Camera : Component
     /// <summary>Half the height of an orthographic view, in metres.</summary>
     public float OrthographicSize { get; set; } = 5;
 
-    /// <summary>Where the picture goes; the screen when there is none.</summary>
-    public RenderTarget? Target { get; set; }
-
     /// <summary>Marks the camera that <see cref="Main"/> gives.</summary>
     public bool IsMain { get; set; }
 

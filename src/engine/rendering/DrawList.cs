@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Ringway.Engine;
 
+/// <summary>One corner of a triangle in a <see cref="DrawList"/>.</summary>
 public readonly record struct DrawVertex(Vector3 Position, Vector2 Uv, Color32 Color);
 
 /// <summary>

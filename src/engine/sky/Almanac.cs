@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Ringway.Engine;
 
 /// <summary>Where the sun and the moon stand, to within a few degrees. Hours are local solar time.</summary>

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Ringway.Lab;
 
+/// <summary>A command line that cannot be followed; the message says why.</summary>
 public sealed class UsageException(string message) : Exception(message);
 
 /// <summary>The words after a command's name. Each is taken as it is asked for; <see cref="Done"/> refuses the rest.</summary>

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Ringway.Lab;
 
 /// <summary>Finds the lab's commands, picture sets and checks, so that adding one touches no other file.</summary>

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Ringway.Lab;
 
 /// <summary>One thing the lab can do. Every class that implements this is offered on the command line.</summary>

@@ -10,6 +10,7 @@ public sealed record FlightOrder(string Airplane, DefinitionMission Mission, int
         $"--wind {WindKnots} --wind-from {WindFrom} --turbulence {Turbulence} --seed {Seed}";
 }
 
+/// <summary>How a flight of the scripted pilot went.</summary>
 /// <param name="Completed">The game itself ended the flight with success.</param>
 /// <param name="TouchdownMps">The hardest of the landing's contacts with the runway.</param>
 public sealed record FlightReport(

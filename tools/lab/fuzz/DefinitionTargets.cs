@@ -23,6 +23,7 @@ public sealed class AircraftTarget : IFuzzTarget
     }
 }
 
+/// <summary>The file of the fleet's groups.</summary>
 public sealed class FleetTarget : IFuzzTarget
 {
     public string Name => "fleet";
@@ -49,6 +50,7 @@ public class CityTarget : IFuzzTarget
     }
 }
 
+/// <summary>A city's coastline.</summary>
 public sealed class CoastlineTarget : CityTarget
 {
     public override string Name => "coastline";
@@ -75,6 +77,7 @@ public sealed class SkylineTarget : IFuzzTarget
     }
 }
 
+/// <summary>What is demanded of whatever is built from a file that was not refused.</summary>
 static class Soundness
 {
     /// <summary>Every pose and every vertex is finite.</summary>

@@ -1,5 +1,6 @@
 namespace Ringway.Lab;
 
+/// <summary>Tries the game on spoilt data files.</summary>
 public sealed class FuzzCommand : ILabCommand
 {
     /// <summary>Many times what the dearest case, a whole city, takes.</summary>

@@ -16,6 +16,7 @@ public interface IFuzzTarget
 
 public enum Verdict { Sound, Refused, Fault }
 
+/// <summary>One spoilt file, and what the game made of it.</summary>
 public sealed record FuzzCase(string Kind, int Seed, string File, string Change, Verdict Verdict, string Reason, double WallS);
 
 /// <summary>Spoils files in a copy of the resource tree, one at a time.</summary>

@@ -1,5 +1,4 @@
 using Ringway.Content.Airframes;
-using Ringway.Content.Cities;
 
 namespace Ringway.Lab;
 

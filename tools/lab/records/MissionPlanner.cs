@@ -3,6 +3,7 @@ using Ringway.Content.Cities;
 
 namespace Ringway.Lab;
 
+/// <summary>The two runways of a mission, and how much flying lies between them.</summary>
 /// <param name="Metres">The length of the route, over both legs.</param>
 /// <param name="TurnDegrees">All the turning that it takes.</param>
 public sealed record PlannedMission(CityDefinition Origin, RunwayEnd From, CityDefinition Destination, RunwayEnd To, float Metres, float TurnDegrees)

@@ -1,7 +1,3 @@
-using System.Text;
-using Ringway.Content.Airframes;
-using Ringway.Content.Cities;
-
 namespace Ringway.Lab;
 
 /// <summary>Writes the record files anew.</summary>

@@ -3,6 +3,7 @@ using Ringway.Content.Skylines;
 
 namespace Ringway.Lab;
 
+/// <summary>How long and how winding a route is, and what stands in its way.</summary>
 /// <param name="Obstructions">The points at which the route comes too near the ground or something on it.</param>
 public sealed record SurveyedRoute(float Metres, float TurnDegrees, Vector3[] Obstructions, bool LeavesCity)
 {

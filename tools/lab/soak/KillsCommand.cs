@@ -2,6 +2,7 @@ using System.Diagnostics;
 
 namespace Ringway.Lab;
 
+/// <summary>What a series of kills did to the stored progress.</summary>
 /// <param name="Lost">Missions that a killed game had finished storing, and that the next start did not find.</param>
 /// <param name="MidWrite">Kills that left a draft of the file behind, and so fell in the middle of a write.</param>
 public sealed record KillsReport(int Kills, int Stored, int Lost, int MidWrite);

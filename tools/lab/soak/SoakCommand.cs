@@ -2,6 +2,7 @@ using System.Text.Json;
 
 namespace Ringway.Lab;
 
+/// <summary>Plays the game at random, in search of errors and dead ends.</summary>
 public sealed class SoakCommand : ILabCommand
 {
     public string Name => "soak";

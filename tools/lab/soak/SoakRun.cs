@@ -3,6 +3,7 @@ using System.Text.Json;
 
 namespace Ringway.Lab;
 
+/// <summary>What one soak met with.</summary>
 /// <param name="Stuck">1 when the run ended early on a state that did not pass, or that a player could not get out of.</param>
 /// <param name="NonFinite">1 when the run ended early on a pose or a velocity that was not finite.</param>
 /// <param name="MemoryGrowth">The share by which the living objects grew, between the same two flights made before and after.</param>

@@ -1,4 +1,3 @@
-using Ringway.Content.Gauges;
 using SkiaSharp;
 
 namespace Ringway.Content.Cockpits;

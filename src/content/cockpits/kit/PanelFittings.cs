@@ -1,5 +1,4 @@
 using Ringway.Content.Gauges;
-using SkiaSharp;
 using static Ringway.Content.Gauges.Inks;
 
 namespace Ringway.Content.Cockpits;

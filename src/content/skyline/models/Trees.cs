@@ -2,7 +2,7 @@ using Ringway.Content.Cities;
 
 namespace Ringway.Content.Skylines;
 
-/// <summary>Plants a patch of ground with the cards that the tree shader turns into crowns.</summary>
+/// <summary>Plants a patch of ground with the cards that the tree shader turns into crowns, given each radius, half height and a throw of the dice.</summary>
 sealed class Trees(CityGround ground, Lots lots)
 {
     const float SpacingMetres = 20;
@@ -11,14 +11,9 @@ sealed class Trees(CityGround ground, Lots lots)
     /// <summary>Open land has a belt of trees this far out from the town's edge.</summary>
     const float ShelterBeltMetres = 45;
 
-    static readonly Vector2[] Corners = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)];
-    static readonly int[] CardIndices = [0, 1, 2, 0, 2, 3];
-
-    readonly record struct Crown(Vector3 Centre, Vector3 Shape, Color32 Colour);
-
     public MeshData In(Vector2 min, Vector2 max)
     {
-        var crowns = new List<Crown>();
+        var crowns = new List<Card>();
         foreach (var (point, seed) in Dice.Scatter(min, max, SpacingMetres))
         {
             var (dice, use) = (seed, ground.LandUseAt(point));
@@ -27,7 +22,7 @@ sealed class Trees(CityGround ground, Lots lots)
             var radius = use switch { LandUse.Forest => dice.Range(9, 13), LandUse.Park => dice.Range(5, 11), _ => dice.Range(5, 8) };
             Plant(crowns, ref dice, use >= LandUse.Suburb ? InBackGarden(point) : point, radius);
         }
-        return Cards(crowns);
+        return Card.ToData(crowns);
     }
 
     /// <summary>Small trees along the pavements, and between the great ones of a wood.</summary>
@@ -36,10 +31,13 @@ sealed class Trees(CityGround ground, Lots lots)
         const float UndergrowthSpacingMetres = 15, KerbMetres = 2;
         const int EachKerb = 7;
 
-        var crowns = new List<Crown>();
+        var crowns = new List<Card>();
         foreach (var (point, seed) in Dice.Scatter(min + Vector2.One, max, UndergrowthSpacingMetres))
-            if (seed is var dice && ground.LandUseAt(point) is var use && use < LandUse.Suburb && dice.Chance(Density(use, point) - 0.25f))
+        {
+            var (dice, use) = (seed, ground.LandUseAt(point));
+            if (use < LandUse.Suburb && dice.Chance(Density(use, point) - 0.25f))
                 Plant(crowns, ref dice, point, dice.Range(3, 7));
+        }
 
         foreach (var block in ground.BlocksIn(min, max).Where(block => block.Use is LandUse.Suburb or LandUse.Urban))
         {
@@ -49,22 +47,12 @@ sealed class Trees(CityGround ground, Lots lots)
                 var offset = new Vector2(
                     (place % 2 * 2 - 1) * (block.Size.X / 2 + KerbMetres),
                     ((place / 2 + 0.5f) / EachKerb - 0.5f) * block.Size.Y);
-                if (block.Centre + grid.ToMap(offset) is var point && dice.Chance(0.5f) && ground.BuiltUpDistance(point) > 0)
+                var point = block.Centre + grid.ToMap(offset);
+                if (dice.Chance(0.5f) && ground.BuiltUpDistance(point) > 0)
                     Plant(crowns, ref dice, point, dice.Range(3, 5));
             }
         }
-        return Cards(crowns);
-    }
-
-    static MeshData Cards(List<Crown> crowns)
-    {
-        var cards = crowns.SelectMany(crown => Corners, (crown, corner) => (crown, corner)).ToArray();
-        return new(
-            Array.ConvertAll(cards, card => card.crown.Centre),
-            Array.ConvertAll(cards, card => card.crown.Shape),
-            Array.ConvertAll(cards, card => card.corner),
-            Array.ConvertAll(cards, card => card.crown.Colour),
-            [.. crowns.SelectMany((_, card) => CardIndices.Select(index => card * Corners.Length + index))]);
+        return Card.ToData(crowns);
     }
 
     float Density(LandUse use, Vector2 point) => use switch
@@ -86,7 +74,7 @@ sealed class Trees(CityGround ground, Lots lots)
         return centre + grid.ToMap(grid.ToGrid(point - centre) * new Vector2(0.25f, 0.85f));
     }
 
-    void Plant(List<Crown> crowns, ref Dice dice, Vector2 point, float radius)
+    void Plant(List<Card> crowns, ref Dice dice, Vector2 point, float radius)
     {
         var foot = ground.HeightAt(point);
         if (ground.IsWater(point) || ground.Airspace.ObstacleLimit(point) - foot < TallestMetres || lots.IsReserved(point, radius))
