@@ -29,7 +29,7 @@ static class FlightModel
             rudderForce = tuning.RudderForce,
             aeroBrake = tuning.AirBrake,
             parasitDrag = tuning.Thrust,
-            CurveDrag = Curve.Sampled(-DragReach * top, DragReach * top, 40 * DragReach, knots => DragShare(knots / top)),
+            CurveDrag = Curve.Sampled(-DragReach * top, DragReach * top, 40 * DragReach, knots => DragShare(knots / top, tuning.Temperament.DragPower)),
             isTailWheel = stance.HasTailWheel,
             steerWheel = wheels.wheels[2].suspensionAnchor,
             maxSteerAngle = stance.HasTailWheel ? TailWheelSteeringDegrees : NoseWheelSteeringDegrees,
@@ -44,6 +44,7 @@ static class FlightModel
         PitchFactor = tuning.Temperament.SoundPitchRange,
     });
 
-    /// <summary>Rises with the square of the speed, and with its cube beyond the top speed.</summary>
-    static float DragShare(float speedShare) => speedShare * Math.Abs(speedShare) * Math.Max(Math.Abs(speedShare), 1);
+    /// <summary>Rises with a power of the speed, and with its cube beyond the top speed.</summary>
+    static float DragShare(float speedShare, float power) =>
+        MathF.CopySign(MathF.Pow(Math.Abs(speedShare), Math.Abs(speedShare) > 1 ? 3 : power), speedShare);
 }

@@ -21,8 +21,8 @@ static class LiftCurves
 
     const float GuardFromNegativeDegrees = -12;
 
-    /// <summary>What 30 degrees of flap add at the stall speed, as shares of the weight.</summary>
-    const float FlapLiftShare = 0.16f, FlapDragShare = 0.05f;
+    /// <summary>The lift of 30 degrees of flap at the stall speed, as a share of the weight.</summary>
+    const float FlapLiftShare = 0.16f;
 
     public static Curve None => new();
 
@@ -32,7 +32,7 @@ static class LiftCurves
 
     public static Curve FlapLift => ByFlapAngle(thirties => FlapLiftShare * MathF.Sqrt(thirties));
 
-    public static Curve FlapDrag => ByFlapAngle(thirties => FlapDragShare * thirties * Math.Min(thirties, 1));
+    public static Curve FlapDrag(float share) => ByFlapAngle(thirties => share * thirties * Math.Min(thirties, 1));
 
     /// <summary>
     /// The pitch rate that is added to the even one. The late part is next to nothing for a tap of the key or the autopilot's pull;

@@ -110,7 +110,7 @@ sealed class LiftingSurfaces(SceneObject root, Vector3 centre, FlightTuning tuni
     SceneObject AddFlap()
     {
         var flap = Element(wings, "flap", Named("flap lift", LiftCurves.FlapLift), StallLift, Vector3.Zero);
-        (flap.generateDrag, flap.dragCurveName) = (true, Named("flap drag", LiftCurves.FlapDrag));
+        (flap.generateDrag, flap.dragCurveName) = (true, Named("flap drag", LiftCurves.FlapDrag(tuning.Temperament.FlapDragShare)));
         flap.EfficencyFactor = (float)(KxAerodynamicElement.LiftFactor / KxAerodynamicElement.DragFactor);
         return Hinge(flap, -LiftCurves.HingeGain);
     }

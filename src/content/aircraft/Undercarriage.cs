@@ -5,7 +5,10 @@ namespace Ringway.Content.Aircraft;
 /// <summary>Builds the ray wheels that an aircraft stands on. Each spring carries its share of the weight at a tenth of its travel.</summary>
 static class Undercarriage
 {
-    const float RayMetres = 1.5f, RestingMetres = RayMetres * (1 - 1 / KxWheel.ForceGain);
+    const float RayMetres = 1.5f;
+
+    /// <summary>A nose wheel's ray, against its distance ahead. A short one would start under the ground in a nose-first landing, and miss it.</summary>
+    const float NoseRayShare = 0.16f;
 
     /// <summary>Against the load; about 0.7 of critical damping. Three times as much chatters at the fixed step.</summary>
     const float Damping = 0.115f;
@@ -78,15 +81,16 @@ static class Undercarriage
 
     static KxWheel Wheel(SceneObject mounts, string name, Vector3 contact, float load, float grip, float brake = 0)
     {
-        var anchor = mounts.AddChild(name + "Anchor", contact + Vector3.UnitY * RestingMetres);
+        var ray = Math.Max(RayMetres, NoseRayShare * contact.Z);
+        var anchor = mounts.AddChild(name + "Anchor", contact + Vector3.UnitY * ray * (1 - 1 / KxWheel.ForceGain));
         var wheel = anchor.AddChild(name + "Wheel");
         wheel.Add<SoundSource>();
         return wheel.Add(new KxWheel
         {
             suspensionAnchor = anchor,
             suspensionArm = anchor,
-            radius = RayMetres / 3,
-            suspensionRun = RayMetres * 2 / 3,
+            radius = ray / 3,
+            suspensionRun = ray * 2 / 3,
             suspensionForce = load,
             damp = Damping * load,
             frictionCurve = new((-FullGripDegrees, -1), (FullGripDegrees, 1)),

@@ -56,6 +56,27 @@ public class HandlingTests
         Assert.InRange(pilot.Knots / field.Book.CruiseKt, 0.85f, 1.1f);
     }
 
+    [Fact]
+    public void An_arrow_held_for_a_whole_second_does_not_send_the_trainer_into_a_spiral()
+    {
+        using var field = new ProvingGround("cezna_172");
+        field.Launch(350, field.Book.TopKt, pitch: -1);
+        field.Fly(1, () => field.Pilot.SetThrottle(1));
+        field.Game.Press(Key.Left, 1).Run(20);
+        Assert.InRange(field.Pilot.Altitude, 220, 450);
+        Assert.InRange(field.Pilot.Bank, -15, 0);
+    }
+
+    [Fact]
+    public void The_nose_wheel_of_a_long_aircraft_catches_a_fast_landing_without_a_flare()
+    {
+        using var field = new ProvingGround("arbus_380");
+        field.LowerFlaps();
+        field.Launch(12, 220, pitch: -6);
+        field.FlyUntil(() => field.Pilot.Knots < 30, () => field.Pilot.Brake(true));
+        Assert.InRange(field.Pilot.Pitch, -1.5f, 0.5f);
+    }
+
     [Theory, MemberData(nameof(OneOfEachClass))]
     public void Taxiing_through_a_turn_and_braking_to_a_stop_makes_no_chatter(string airplane)
     {
