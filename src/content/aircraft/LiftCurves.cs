@@ -19,6 +19,9 @@ static class LiftCurves
     /// <summary>At this angle the stall guard pushes the nose down as hard as the elevator can pull at the stall speed.</summary>
     const float GuardFullDegrees = 10.5f;
 
+    /// <summary>In full elevators. With less, the nose hangs at the top of a zoom, and the aircraft falls flat and loses its energy.</summary>
+    const float StrongestGuard = 5;
+
     const float GuardFromNegativeDegrees = -12;
 
     /// <summary>The lift of 30 degrees of flap at the stall speed, as a share of the weight.</summary>
@@ -64,7 +67,7 @@ static class LiftCurves
     public static Curve Stability(float perDegree, float guardFromDegrees) => Curve.Sampled(-180, 180, 360, degrees =>
     {
         var guard = (Math.Max(degrees - guardFromDegrees, 0) + Math.Min(degrees - GuardFromNegativeDegrees, 0)) / (GuardFullDegrees - guardFromDegrees);
-        return Math.Abs(degrees) == 180 ? 0 : Math.Clamp(perDegree * degrees + guard, -2, 2);
+        return Math.Abs(degrees) == 180 ? 0 : Math.Clamp(perDegree * degrees + guard, -2, StrongestGuard);
     });
 
     /// <summary>

@@ -19,9 +19,9 @@ sealed record Temperament(
     {
         AircraftBuilder.AircraftPadrao.Jato => new(0.07f, 6, 0.35f, 30, 0.03f, 1.5f, 0.45f),
         AircraftBuilder.AircraftPadrao.Fighter => new(0.07f, 5, 0.15f, 20, 0.04f, 2, 0.45f),
-        AircraftBuilder.AircraftPadrao.WW2 => new(0.08f, 8.5f, 0.15f, 15, 0.012f, 3, 0.55f),
+        AircraftBuilder.AircraftPadrao.WW2 => new(0.08f, 9, 0.15f, 15, 0.012f, 3, 0.55f),
 
         // A beginner closes the throttle on final, and must still reach the runway.
-        _ => new(0.1f, 8.5f, 0.15f, 12, 0.007f, 3, 0.55f) { DragPower = 2.5f, FlapDragShare = 0.02f },
+        _ => new(0.1f, 9, 0.15f, 12, 0.007f, 3, 0.55f) { DragPower = 2.5f, FlapDragShare = 0.02f },
     };
 }

@@ -42,6 +42,18 @@ public class AutopilotAndWindTests
         field.FlyUntil(() => pilot.Altitude > 390, () => Assert.InRange(pilot.Altitude, 60, 400), limitSeconds: 150);
     }
 
+    [Fact]
+    public void Sent_up_from_a_climb_out_the_trainer_zooms_but_does_not_fall_back()
+    {
+        using var field = new ProvingGround("cezna_172");
+        field.Game.Press(Key.Q);
+        field.TakeOff();
+        field.FlyUntil(() => field.Pilot.Altitude > 130, () => field.Pilot.HoldPitch(8));
+        field.Pilot.HandsOff();
+        field.Game.Click("autopilot").Click("AutoPilotSwitch").Find<HUDAutoPilot>().altitudeValue = 400;
+        field.FlyUntil(() => field.Pilot.Altitude > 390, () => Assert.InRange(field.Pilot.Altitude, 110, 400), limitSeconds: 120);
+    }
+
     [Theory, InlineData(90, 1), InlineData(270, -1)]
     public void The_wind_pushes_its_way_and_is_not_stored_up_during_a_pause(int direction, int eastward)
     {
