@@ -32,7 +32,10 @@ public sealed class MissionPictures : IPictureSet
                 continue;
             }
             TakeWhen("4_short_final", () => game.Aircraft.altimeterAltitude < 50);
-            TakeWhen("5_landed", () => manager.airplaneFinishedTheMission && game.Aircraft.IAS < 0.5f * pilot.ApproachKnots);
+            game.View("Cockpit");
+            TakeWhen("5_cockpit", () => game.Aircraft.altimeterAltitude < 28);
+            game.View("Orbit");
+            TakeWhen("6_landed", () => manager.airplaneFinishedTheMission && game.Aircraft.IAS < 0.3f * pilot.ApproachKnots);
 
             bool Nearing(int point, float metres) => route.InWorld(route.ringsPositions[point].Planned) - game.Aircraft.Node.Position is var ahead
                 && ahead.Length() < metres && Vector3.Dot(ahead, game.Aircraft.Node.Forward) > metres / 2;
