@@ -41,6 +41,13 @@ public sealed class FuzzTests : IDisposable
             fuzzer.Judge(target, Settings.FileName, text => Regex.Replace(text, @"(?<=WIND_SPEED"": )\d+", $"{int.MaxValue}")));
     }
 
+    [Theory, InlineData("NaN"), InlineData("Infinity"), InlineData("1e39")]
+    public void A_city_whose_bounds_are_no_numbers_is_refused(string wild)
+    {
+        var (verdict, reason) = fuzzer.Judge(Target("records"), RecordPaths.Cities + ".txt", text => Regex.Replace(text, @"(?<=<top="")[^""]+", wild));
+        Assert.True(verdict == Verdict.Refused && reason.Contains(RecordPaths.Cities), $"{verdict}: {reason}");
+    }
+
     public void Dispose() => fuzzer.Dispose();
 
     static IFuzzTarget Target(string kind) => Discovery.All<IFuzzTarget>().Single(target => target.Name == kind);

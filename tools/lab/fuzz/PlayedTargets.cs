@@ -35,7 +35,7 @@ public abstract class PlayedTarget : IFuzzTarget
             game.Click("OK");
         game.Click("ButtonWeather").Click("Done");
         if (freeFlight)
-            game.Click("ImageFreeFlight").Run(1);
+            ChooseAnotherCity(game.Click("ImageFreeFlight").Run(1));
         if (game.Click("ButtonPlay").Run(5).World.Find<KxGameManager>() is null)
             return;
 
@@ -44,6 +44,16 @@ public abstract class PlayedTarget : IFuzzTarget
             game.Wreck();
         if (game.Revive().Run(10).Find<KxGameManager>() is { finishStarted: false })
             game.LeaveFlight();
+    }
+
+    /// <summary>Only a flight out of the city steers by the cities' bounds.</summary>
+    static void ChooseAnotherCity(GameDriver game)
+    {
+        var panel = game.Click("ImageToCity").Run(1).Menu.freeFlightContainer;
+        if (panel.subMenuScrollable.Content.Node.Children is [_, var second, ..])
+            panel.HandleMenuClick(second.Require<MenuButtonFreeFlight>());
+        if (game.Run(1).Menu.errorMessage.IsShown)
+            game.Click("OK");
     }
 }
 

@@ -45,7 +45,10 @@ public abstract class ObjectDefinition
 
     protected static int Integer(string value) => int.Parse(value, NumberStyles.Integer, CultureInfo.InvariantCulture);
 
-    protected static float Real(string value) => float.Parse(value, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
+    protected static float Real(string value) =>
+        float.Parse(value, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture) is var number && float.IsFinite(number)
+            ? number
+            : throw new FormatException($"'{value}' is not a finite number.");
 
     protected static bool Flag(string value) => value.AsKey() == "true";
 
