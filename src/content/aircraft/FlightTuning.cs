@@ -11,7 +11,9 @@ sealed class FlightTuning(Performance figures, AirframeMeasures measures, Temper
 {
     public const float StallAngle = 10 * Maths.RadiansPerDegree;
 
-    /// <summary>What the first touch of forward stick adds, so that the autopilot can end a climb. With more it would dive through a descent.</summary>
+    /// <summary>
+    /// What the first touch of forward stick adds, so that the autopilot can end a climb. With more it would dive through a descent.
+    /// </summary>
     public const float EarlyPushRate = 0.55f * Maths.RadiansPerDegree;
 
     /// <summary>The lift that comes and goes with the stick, as shares of the weight at cruise. It damps the autopilot's bobbing.</summary>
@@ -60,7 +62,9 @@ sealed class FlightTuning(Performance figures, AirframeMeasures measures, Temper
 
     public float WingArm => Span / 5;
 
-    /// <summary>All surfaces together carry the weight at no angle at cruise, and at the stall angle at the stall speed with the stick back.</summary>
+    /// <summary>
+    /// All surfaces together carry the weight at no angle at cruise, and at the stall angle at the stall speed with the stick back.
+    /// </summary>
     public float LiftSlope => Weight * (1 / Squared(StallSpeed) - (1 + PullLift) / Squared(CruiseSpeed)) / StallAngle;
 
     public float CruiseLift => Weight / Squared(CruiseSpeed);
@@ -76,7 +80,8 @@ sealed class FlightTuning(Performance figures, AirframeMeasures measures, Temper
 
     /// <summary>The slip of a turn acts on it to cancel the outer wing's extra lift, and to level the wings slowly besides.</summary>
     public float Dihedral => MathF.Asin(Math.Min(0.5f,
-        (RollDamping * CruiseSpeed / (Physics.Gravity * temperament.BankFadeSeconds) + 2 * CruiseLift * Squared(WingArm)) / (WingSlope * WingArm * TailArm)));
+        (RollDamping * CruiseSpeed / (Physics.Gravity * temperament.BankFadeSeconds) + 2 * CruiseLift * Squared(WingArm))
+            / (WingSlope * WingArm * TailArm)));
 
     public float AileronForce => (1 - TipRollShare) * KxPlaneControl.AileronSpeed * RollRate * RollDamping / Span;
     public float TipDeflection => 2 * TipRollShare * RollRate * RollDamping / (TipSlope * CruiseSpeed * Span);

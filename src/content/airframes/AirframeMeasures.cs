@@ -23,7 +23,7 @@ public sealed class AirframeMeasures
         EnginePositions =
         [
             .. aircraft.Engines.Positions
-                .SelectMany(engine => Drawing.Sides(engine.Y == 0).Select(side => Origin + engine.Drawn().OnSide(side)))
+                .SelectMany(engine => DrawingSpace.Sides(engine.Y == 0).Select(side => Origin + engine.Drawn().OnSide(side)))
                 .OrderBy(engine => engine.X),
         ];
         Nose = Origin + fuselage.Centre(fuselage.Front) with { Z = 0 };

@@ -3,7 +3,7 @@ namespace Ringway.Content.Airframes;
 /// <summary>The meshes and the livery of one aircraft, shared by all its copies. Shading and painting wait until something is drawn.</summary>
 sealed class AirframeModel
 {
-    readonly Atlas atlas;
+    readonly LiveryAtlas atlas;
     readonly Lazy<Occlusion> occlusion;
     readonly Dictionary<Part, Mesh> meshes;
 
@@ -14,7 +14,8 @@ sealed class AirframeModel
         Root = shop.Hull;
         atlas = shop.Atlas;
         Measures = new(aircraft);
-        var lost = Root.WithDescendants.FirstOrDefault(part => part.Sheet.Vertices.Exists(vertex => !float.IsFinite(vertex.Position.LengthSquared())));
+        var lost = Root.WithDescendants.FirstOrDefault(part =>
+            part.Sheet.Vertices.Exists(vertex => !float.IsFinite(vertex.Position.LengthSquared())));
         if (lost is not null)
             throw new DefinitionException(
                 [$"{Fleet.FileOf(aircraft.Key)}: shape: the part '{lost.Name}' folds over itself or lies off the body that carries it"]);

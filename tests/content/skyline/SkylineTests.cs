@@ -14,7 +14,7 @@ public sealed class SkylineTests
         tree.Copy(GameDriver.Content.Files, [CityCatalog.FileOf("newyork"), CityCatalog.CoastFileOf("newyork")]);
         tree.Write(SkylineDefinition.PathOf("newyork"), """
             clusters = [{ name = "South of LaGuardia", along = [[40.755, -73.896]], radius = 1000, height = 300 }]
-            landmarks = [{ name = "The Folly", at = [40.755, -73.896], parts = [{ finish = "glass", colour = "#ffffff", tiers = [[200, 30, 30]] }] }]
+            landmarks = [{ name = "The Folly", at = [40.755, -73.896], parts = [{ finish = "glass", color = "#ffffff", tiers = [[200, 30, 30]] }] }]
             """);
         var problem = Assert.Single(LintCommand.Examine(new(tree.Files), [new SkylineCheck()]));
         Assert.StartsWith("The Folly reaches 200 m", problem.Problem);
@@ -69,7 +69,7 @@ public sealed class SkylineTests
     [InlineData("tiers = [[50, 10, 0]]", "above 0")]
     public void A_part_that_cannot_be_built_is_refused(string shape, string reason)
     {
-        var text = $$"""landmarks = [{ name = "Tower", at = [1, 2], parts = [{ finish = "glass", colour = "#ffffff", {{shape}} }] }]""";
+        var text = $$"""landmarks = [{ name = "Tower", at = [1, 2], parts = [{ finish = "glass", color = "#ffffff", {{shape}} }] }]""";
 
         Assert.Contains(reason, Assert.Throws<DefinitionException>(() => DefinitionFile.Parse<SkylineDefinition>("city.toml", text)).Message);
     }

@@ -34,7 +34,8 @@ public class SoakTests
     {
         using var game = GameDriver.InFlight("boing_777", platform: Platform.Android).Click(panel).Run(2);
         var lever = game.Find<HUDThrottle>().slider;
-        var held = game.World.FindAll<PointerTarget>().Where(control => control is not (Toggle or Button) || control.Node.GetInParents<HUDPainel>() is not null);
+        var held = game.World.FindAll<PointerTarget>()
+            .Where(control => control is not (Toggle or Button) || control.Node.GetInParents<HUDPainel>() is not null);
         foreach (var (finger, control) in held.Index())
             game.Feed.Touch(finger, control == lever ? lever.ScreenPointOf(lever.Min) : control.Rect.ToScreen(control.Rect.Box.Center));
         Assert.True(game.Run(3).Find<ReverseManager>().reverseOn && HUDClickManager.clickOutsideUI);

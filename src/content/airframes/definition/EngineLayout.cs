@@ -26,7 +26,7 @@ public sealed record EngineLayout : IChecked
     /// <summary>Further nozzles on the centre line, which give no thrust but burn along with the engines.</summary>
     [OnDrawing] public Vector3[] Slaved { get; init; } = [];
 
-    public int Count => Positions.Sum(position => Drawing.Sides(position.Y == 0).Length);
+    public int Count => Positions.Sum(position => DrawingSpace.Sides(position.Y == 0).Length);
 
     public IEnumerable<(string Key, string Reason)> Problems()
     {

@@ -17,7 +17,7 @@ static class HullShape
             .SelectMany(row => new Vector3[] { new(row[0], row[1], -row[2]), new(row[0], row[1], -row[2] - row[3]) });
         var engines = aircraft.Engines.Positions.Select(engine => engine.Drawn()
             - Vector3.UnitY * (aircraft.Engines.Housing == EngineHousing.UnderWing ? aircraft.Engines.Radius : 0));
-        return bodies.Concat(surfaces).Concat(engines).SelectMany(point => Drawing.Sides().Select(side => point.OnSide(side)));
+        return bodies.Concat(surfaces).Concat(engines).SelectMany(point => DrawingSpace.Sides().Select(side => point.OnSide(side)));
     }
 
     /// <summary>A closed mesh in the root's frame through the outline's outermost points, trimmed to clear the runway.</summary>

@@ -20,15 +20,15 @@ sealed class LiveryPainter(AircraftDefinition aircraft, SKCanvas canvas)
 
     Livery Livery => aircraft.Livery;
 
-    public void Paint(Atlas atlas)
+    public void Paint(LiveryAtlas atlas)
     {
         canvas.Clear(Livery.Color.Shaded(0.8f).ToSkia());
         using var white = Art.Fill(Color.White);
-        canvas.DrawRect(0, 0, atlas.Width, Atlas.WhiteRows, white);
+        canvas.DrawRect(0, 0, atlas.Width, LiveryAtlas.WhiteRows, white);
         foreach (var chart in atlas.Charts)
         {
             var origin = chart.ToPixels(Vector2.Zero);
-            var margin = new Vector2(Atlas.Margin / chart.PixelsPerMetre);
+            var margin = new Vector2(LiveryAtlas.Margin / chart.PixelsPerMetre);
             canvas.Save();
             canvas.Translate(origin.X, origin.Y);
             canvas.Scale(chart.PixelsPerMetre, -chart.PixelsPerMetre);

@@ -37,12 +37,12 @@ sealed class BodyBuilder
             return;
         }
 
-        foreach (var side in Drawing.Sides())
+        foreach (var side in DrawingSpace.Sides())
             if (feature is null)
                 Skin(shop.Hull, side, Stations, Angles);
             else
                 SkinAroundFeature(side, feature);
-        foreach (var side in Drawing.Sides())
+        foreach (var side in DrawingSpace.Sides())
             CloseEnds(side);
         if (feature is not null)
             new FeatureBuilder(shop, this, feature).Build();
@@ -68,7 +68,7 @@ sealed class BodyBuilder
         }
     }
 
-    int[] Halves => Drawing.Sides(central: body.Side == 0);
+    int[] Halves => DrawingSpace.Sides(central: body.Side == 0);
 
     static Pen Facing(Pen pen, int half) => half > 0 ? pen : pen.Reversed;
 

@@ -42,7 +42,7 @@ static class CrewBuilder
         pen.In(Visor).Tube(head + new Vector3(-0.1f, -0.02f, 0), head + new Vector3(0.1f, -0.02f, 0), 0.09f);
         clothes.Ball(head - Vector3.UnitY * 0.38f, 0.17f, 0.26f);
         clothes.Tube(head + new Vector3(-0.16f, -0.24f, 0), head + new Vector3(0.16f, -0.24f, 0), 0.17f);
-        foreach (var side in Drawing.Sides())
+        foreach (var side in DrawingSpace.Sides())
             clothes.Tube(head + new Vector3(0.17f * side, -0.26f, 0), head + new Vector3(0.14f * side, -0.44f, 0.4f), 0.09f);
         if (jet)
             pen.In(Coat.Structure.Shaded(0.5f)).Tube(head + new Vector3(0, -0.6f, -0.22f), head + new Vector3(0, 0.08f, -0.3f), 0.27f, segments: 4);
@@ -70,7 +70,7 @@ static class CrewBuilder
         var stations = fuselage.Stations(shop.Tolerance, shop.LongestFacet).Between(front, back);
         var angles = Sampling.Even(0, 180, 8);
         var glass = shop.Hull.Add("GLASS", PartRole.Glass, 1, default);
-        foreach (var side in Drawing.Sides())
+        foreach (var side in DrawingSpace.Sides())
         {
             glass.Pen(side, Coat.Glass(0.35f)).Patch(fuselage.Point, stations, Sampling.Even(0, 112.5f, 10), -3 * shop.Standoff);
             var pen = cabin.Pen(side, Coat.Shadow.Shaded(2));

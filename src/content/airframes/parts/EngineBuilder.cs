@@ -18,7 +18,7 @@ sealed class EngineBuilder(Workshop shop, Vector3 centre, int side)
     public static void Build(Workshop shop)
     {
         foreach (var position in shop.Aircraft.Engines.Positions.Concat(shop.Aircraft.Engines.Slaved))
-            foreach (var side in Drawing.Sides(position.Y == 0))
+            foreach (var side in DrawingSpace.Sides(position.Y == 0))
                 new EngineBuilder(shop, position.Drawn(), side).Build(lit: shop.Aircraft.Engines.Positions.Contains(position));
     }
 

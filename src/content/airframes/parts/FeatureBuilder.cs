@@ -39,7 +39,7 @@ sealed class FeatureBuilder(Workshop shop, BodyBuilder skinner, FuselageFeature 
     {
         const float SleeveMetres = 0.5f;
         var nose = Hinge("nose", 1, loft.Point(feature.To, 180), new(feature.Degrees, 0, 0));
-        foreach (var side in Drawing.Sides())
+        foreach (var side in DrawingSpace.Sides())
         {
             skinner.Skin(nose, side, stations, arc);
             nose.Pen(side, Coat.Structure)
@@ -51,7 +51,7 @@ sealed class FeatureBuilder(Workshop shop, BodyBuilder skinner, FuselageFeature 
     void BuildAirBrake()
     {
         var brake = Hinge("air brake", 1, loft.Point(feature.From, 0), new(feature.Degrees, 0, 0));
-        foreach (var side in Drawing.Sides())
+        foreach (var side in DrawingSpace.Sides())
         {
             skinner.Skin(brake, side, stations, arc, 2 * shop.Standoff);
             brake.Pen(side, Lining).Reversed.Patch(loft.Point, stations, arc, 2 * shop.Standoff);
@@ -86,7 +86,7 @@ sealed class FeatureBuilder(Workshop shop, BodyBuilder skinner, FuselageFeature 
 
     void BuildBayDoors()
     {
-        foreach (var side in Drawing.Sides())
+        foreach (var side in DrawingSpace.Sides())
         {
             var door = Hinge("bay door", side, loft.Point(Middle, feature.Arc.Y), new(0, 0, -feature.Degrees));
             skinner.Skin(door, side, stations, arc);
@@ -113,7 +113,7 @@ sealed class FeatureBuilder(Workshop shop, BodyBuilder skinner, FuselageFeature 
     // The inside of the fuselage and its two bulkheads.
     void BuildHold(Coat coat, float fromAngle)
     {
-        foreach (var side in Drawing.Sides())
+        foreach (var side in DrawingSpace.Sides())
         {
             var pen = shop.Hull.Pen(side, coat);
             pen.Reversed.Patch(loft.Point, stations, skinner.Angles.Between(fromAngle, 180), -shop.Standoff);

@@ -31,7 +31,7 @@ sealed class GearBuilder
     {
         var gear = shop.Aircraft.Gear;
         foreach (var leg in new[] { gear.Main, gear.Third, gear.Body }.OfType<GearLeg>())
-            foreach (var side in Drawing.Sides(leg.At.Y == 0))
+            foreach (var side in DrawingSpace.Sides(leg.At.Y == 0))
                 new GearBuilder(shop, leg, side).Build();
     }
 
@@ -79,7 +79,7 @@ sealed class GearBuilder
         var pen = part.Add($"[WHEEL_MAIN_{place}]", PartRole.Wheel, side, axle).Pen(Coat.Rubber);
         float r = leg.Radius, w = leg.Width / 2, rim = r * (leg.Discs ? 0.8f : 0.55f);
         var segments = leg.Axles > 1 ? 12 : 16;
-        foreach (var wheel in Drawing.Sides(!leg.Twin))
+        foreach (var wheel in DrawingSpace.Sides(!leg.Twin))
         {
             var centre = axle + Vector3.UnitX * (wheel * Track);
             pen.Lathe(
@@ -87,7 +87,7 @@ sealed class GearBuilder
                 Vector3.UnitX,
                 segments,
                 [new(-0.8f * w, rim), new(-w, 0.86f * r), new(-0.55f * w, r), new(0.55f * w, r), new(w, 0.86f * r), new(0.8f * w, rim)]);
-            foreach (var face in Drawing.Sides())
+            foreach (var face in DrawingSpace.Sides())
                 pen.In(leg.Discs ? shop.Plain() : Coat.GearPaint.Shaded(0.85f))
                     .Lathe(centre, Vector3.UnitX * face, segments, leg.Twin && face != wheel
                         ? [new(0.8f * w, rim), new(0.8f * w, 0)]
@@ -154,7 +154,7 @@ sealed class GearBuilder
         var outboard = Vector3.UnitX * (0.75f * thickness);
         Vector3 upper = top + outboard, lower = Vector3.Lerp(top, hub, Math.Min(0.6f, 1 - 1.1f * leg.Radius / Height)) + outboard;
         Vector3 wide = Vector3.UnitZ * (0.95f * leg.Radius), narrow = 0.7f * wide;
-        foreach (var face in Drawing.Sides())
+        foreach (var face in DrawingSpace.Sides())
             part.Pen(side, shop.Plain(shop.Livery.WingColor)).Plate(Vector3.UnitX * face, upper + wide, lower + narrow, lower - narrow, upper - wide);
     }
 
@@ -175,7 +175,7 @@ sealed class GearBuilder
             fuselage.Point(aft, float.Lerp(Sampling.Limit(180, 125, angle => fuselage.Point(aft, angle).X < width), 180, share));
 
         var hinge = Belly(ends[0], 0) - Belly(ends[1], 0);
-        foreach (var half in Drawing.Sides())
+        foreach (var half in DrawingSpace.Sides())
         {
             shop.Hull.Pen(half, Coat.Shadow).Patch(Belly, stations, [0.03f, 0.5f, 1], shop.Standoff / 2);
             var door = shop.Hull.Add("gear door", PartRole.Fitting, half, Belly(ends[0], 0), Angles.Looking(hinge))

@@ -15,7 +15,7 @@ static class GlazingBuilder
             return;
         var glass = shop.Hull.Add("GLASS", PartRole.Glass, 1, default);
         var lift = shop.Tolerance + shop.Standoff;
-        foreach (var side in Drawing.Sides())
+        foreach (var side in DrawingSpace.Sides())
             for (var pane = 1; pane < screen.Posts.Length; pane++)
             {
                 var from = screen.Posts[pane - 1];
@@ -49,7 +49,7 @@ static class GlazingBuilder
         var glass = shop.Hull.Add("GLASS", PartRole.Glass, 1, default);
         var arc = Sampling.Even(0, 1, 7);
         var frame = shop.Plain(canopy.Color ?? shop.Livery.Color.Shaded(0.7f));
-        foreach (var side in Drawing.Sides())
+        foreach (var side in DrawingSpace.Sides())
         {
             glass.Pen(side, Coat.Glass(CanopyOpacity)).Patch(AboveSill, stations, arc);
             var pen = shop.Hull.Pen(side, frame);

@@ -7,7 +7,7 @@ static class LightBuilder
     {
         var (wing, fuselage) = (shop.Wing, shop.Fuselage);
         var landing = wing.Middle(Math.Max(wing.AlongAt(1.25f * fuselage.HalfWidth(shop.Shape.Balance)), 0.13f * wing.Tip), 0);
-        foreach (var side in Drawing.Sides())
+        foreach (var side in DrawingSpace.Sides())
         {
             shop.WingTips[side].Add(side < 0 ? "[LIGHT_RED]" : "[LIGHT_GREEN]", PartRole.Light, side, wing.Middle(wing.LevelTip, 0.15f));
             if (shop.Shape.Surfaces[0].FeatureJoint is not { Turn.Y: > 0 })

@@ -40,7 +40,7 @@ sealed class SurfaceBuilder
 
     public static void Build(Workshop shop, Surface surface)
     {
-        foreach (var side in Drawing.Sides(new SurfaceLoft(surface).IsCentral))
+        foreach (var side in DrawingSpace.Sides(new SurfaceLoft(surface).IsCentral))
             new SurfaceBuilder(shop, surface, side).Build();
     }
 

@@ -35,7 +35,7 @@ sealed class Workshop
     public Livery Livery => Aircraft.Livery;
     public BodyLoft Fuselage { get; }
     public SurfaceLoft Wing { get; }
-    public Atlas Atlas { get; }
+    public LiveryAtlas Atlas { get; }
 
     /// <summary>Everything that does not move, and the parent of all that does.</summary>
     public Part Hull { get; } = new("airframe", PartRole.Fixed);
@@ -58,7 +58,7 @@ sealed class Workshop
 
     void BuildStrut(Strut strut)
     {
-        foreach (var side in Drawing.Sides(strut.From.Y == 0 && strut.To.Y == 0))
+        foreach (var side in DrawingSpace.Sides(strut.From.Y == 0 && strut.To.Y == 0))
             Hull.Pen(side, Plain(strut.Color)).Tube(strut.From.Drawn(), strut.To.Drawn(), strut.Width, strut.Chord, segments: 8);
     }
 }

@@ -11,7 +11,8 @@ sealed class LampMesh
 
     readonly List<Card> lamps = [];
 
-    public void Add(Vector3 position, Color color, Vector2 beam = default, float number = 0) => lamps.Add(new(position, beam.AtHeight(number), color));
+    public void Add(Vector3 position, Color color, Vector2 beam = default, float number = 0) =>
+        lamps.Add(new(position, beam.AtHeight(number), color));
 
     public Mesh ToMesh(string name)
     {

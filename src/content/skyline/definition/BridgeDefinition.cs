@@ -13,8 +13,8 @@ public sealed class BridgeDefinition
     public required string Name { get; init; }
     public required BridgeKind Kind { get; init; }
     public TowerKind Towers { get; init; }
-    public required Color Colour { get; init; }
-    public Color? TowerColour { get; init; }
+    public required Color Color { get; init; }
+    public Color? TowerColor { get; init; }
     [Range(4, 100)] public required float Width { get; init; }
     [Range(1, 20)] public float Depth { get; init; } = 4;
     [MinLength(2)] public required BridgePoint[] Points { get; init; }

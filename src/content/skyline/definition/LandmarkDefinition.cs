@@ -21,7 +21,7 @@ public sealed class LandmarkDefinition
 /// <summary>A statue's floodlit arm or ray: a tapering round bar at any slant.</summary>
 public sealed class LimbDefinition
 {
-    public required Color Colour { get; init; }
+    public required Color Color { get; init; }
     public required Vector3 From { get; init; }
     public required Vector3 To { get; init; }
 
@@ -34,7 +34,7 @@ public sealed class PartDefinition : IChecked
 {
     public Footprint Plan { get; init; }
     public required Finish Finish { get; init; }
-    public required Color Colour { get; init; }
+    public required Color Color { get; init; }
     [Range(-1000, 1000)] public Vector2 Offset { get; init; }
     [Range(-360, 360)] public float Turn { get; init; }
 

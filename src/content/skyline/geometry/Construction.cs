@@ -12,7 +12,7 @@ sealed class Construction(MeshBuilder mesh)
     static readonly Color Felt = Color.Hex("#77746f");
 
     Finish finish;
-    Color colour;
+    Color color;
 
     public MeshBuilder Mesh => mesh;
 
@@ -20,7 +20,7 @@ sealed class Construction(MeshBuilder mesh)
     public int Variant { get; set; }
 
     /// <summary>The colour of flat roofs; without one they take after their walls.</summary>
-    public Color? RoofColour { get; set; }
+    public Color? RoofColor { get; set; }
 
     public static Matrix4x4 Pose(Vector3 origin, float heading) =>
         Matrix4x4.CreateRotationY(heading * Maths.RadiansPerDegree) * Matrix4x4.CreateTranslation(origin);
@@ -28,10 +28,10 @@ sealed class Construction(MeshBuilder mesh)
     public static Mesh Deferred(string name, Action<Construction> build, Bounds? bounds = null) =>
         MeshBuilder.Deferred(name, mesh => build(new(mesh)), bounds);
 
-    public Construction Paint(Finish newFinish, Color newColour)
+    public Construction Paint(Finish newFinish, Color newColor)
     {
-        (finish, colour) = (newFinish, newColour);
-        mesh.Color = Encode(finish, colour);
+        (finish, color) = (newFinish, newColor);
+        mesh.Color = Encode(finish, color);
         return this;
     }
 
@@ -89,7 +89,7 @@ sealed class Construction(MeshBuilder mesh)
             mesh.Vertex(from + right, rightNormal, new(0, half)));
     }
 
-    static Color Encode(Finish finish, Color colour) => colour with { A = (int)finish / 255f };
+    static Color Encode(Finish finish, Color color) => color with { A = (int)finish / 255f };
 
     /// <summary>A leaning wall keeps its lean under the ground.</summary>
     static Level Sunk(Level low, Level high) =>
@@ -144,5 +144,5 @@ sealed class Construction(MeshBuilder mesh)
     }
 
     int RoofCorner(Vector3 point) => mesh.Vertex(point, Vector3.UnitY, new(point.X + Variant % 89 * 9, point.Z + Variant % 7 * 14),
-        finish <= Finish.Terrace ? Encode(Finish.Roof, RoofColour ?? Color.Lerp(colour, Felt, 0.7f)) : mesh.Color);
+        finish <= Finish.Terrace ? Encode(Finish.Roof, RoofColor ?? Color.Lerp(color, Felt, 0.7f)) : mesh.Color);
 }

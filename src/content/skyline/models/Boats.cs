@@ -21,7 +21,7 @@ sealed class Boats(CityGround ground, Lots lots)
 
     public MeshData In(Vector2 min, Vector2 max)
     {
-        var site = new Construction(new()) { RoofColour = White };
+        var site = new Construction(new()) { RoofColor = White };
         foreach (var (point, seed) in Dice.Scatter(min, max, SpacingMetres))
         {
             var dice = seed;

@@ -54,7 +54,7 @@ sealed class Bridge
             site.Mesh.Transform = Construction.Pose(
                 span.To with { Y = 0 },
                 (spans.FirstOrDefault(next => next.From == span.To && next.ToTower is not null) ?? span).Heading);
-            site.Paint(Finish.Floodlit, definition.TowerColour ?? definition.Colour);
+            site.Paint(Finish.Floodlit, definition.TowerColor ?? definition.Color);
             if (definition.Kind == BridgeKind.Arch)
                 BridgeTowers.Pylons(site, HalfWidth, span.To.Y, top);
             else
@@ -108,7 +108,7 @@ sealed class Bridge
     {
         var slab = definition.Depth > DeepestGirderMetres ? 2.5f : definition.Depth;
         var (down, side) = (Vector3.UnitY * -slab / 2, span.Right * (HalfWidth - 2));
-        site.Paint(Finish.Floodlit, definition.Colour).Beam(span.From + down, span.To + down, definition.Width, slab);
+        site.Paint(Finish.Floodlit, definition.Color).Beam(span.From + down, span.To + down, definition.Width, slab);
         if (definition.Depth > DeepestGirderMetres)
             site.Beam(span.From - Vector3.UnitY * definition.Depth, span.To - Vector3.UnitY * definition.Depth, definition.Width, 1.5f);
         site.Paint(Finish.Road, Asphalt).Strip(span.From + Vector3.UnitY / 3, span.To + Vector3.UnitY / 3, side, -side);
@@ -130,7 +130,7 @@ sealed class Bridge
     void Chords(Construction site, Span span)
     {
         var hung = definition.Kind is BridgeKind.Suspension or BridgeKind.Stayed;
-        site.Paint(hung ? Finish.Cable : Finish.Floodlit, definition.Colour);
+        site.Paint(hung ? Finish.Cable : Finish.Floodlit, definition.Color);
         foreach (var edge in Edges(span))
             if (definition.Kind == BridgeKind.Stayed)
                 Stays(site, span, edge);
@@ -173,7 +173,7 @@ sealed class Bridge
         MeshBuilder mesh, Span span, Vector3 edge, int pieces, Func<float, float> lower, Func<float, float> upper, bool truss,
         float panelMetres)
     {
-        mesh.Color = definition.Colour with { A = truss ? 1 : 0 };
+        mesh.Color = definition.Color with { A = truss ? 1 : 0 };
         var panels = MathF.Round(span.Length / panelMetres);
         mesh.Grid(pieces, 1,
             (piece, row) => span.At((float)piece / pieces, (row == 0 ? lower : upper)((float)piece / pieces)) + edge,

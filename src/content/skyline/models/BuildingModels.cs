@@ -21,13 +21,13 @@ sealed class BuildingModels(StyleDefinition style, Color[] roofs)
         var (size, height) = (building.Size, building.Height);
         site.Mesh.Transform = Construction.Pose(building.Foot, building.Heading);
         site.Variant = building.Seed;
-        site.RoofColour = dice.Pick<Color>(roofs).Shaded(dice.Range(0.9f, 1.2f));
+        site.RoofColor = dice.Pick<Color>(roofs).Shaded(dice.Range(0.9f, 1.2f));
         switch (building.Kind)
         {
             case BuildingKind.House:
                 var eaves = height * 0.62f;
                 site.Paint(Finish.Masonry, Pick(ref dice, style.Houses)).Loft(Footprint.Box, Level.Upright(0, eaves, size - Vector2.One), open: true);
-                site.Paint(Finish.Plain, site.RoofColour.Value).HipRoof(eaves, height, size);
+                site.Paint(Finish.Plain, site.RoofColor.Value).HipRoof(eaves, height, size);
                 break;
             case BuildingKind.Terrace:
             case BuildingKind.Block when height < WalkUpMetres:
@@ -45,7 +45,7 @@ sealed class BuildingModels(StyleDefinition style, Color[] roofs)
                 Tower(site, ref dice, size, height, fine);
                 break;
             default:
-                site.RoofColour = Color.Lerp(site.RoofColour.Value, Plant, 0.5f).Shaded(dice.Range(0.65f, 1.1f));
+                site.RoofColor = Color.Lerp(site.RoofColor.Value, Plant, 0.5f).Shaded(dice.Range(0.65f, 1.1f));
                 Clad(
                     site,
                     ref dice,
@@ -74,7 +74,7 @@ sealed class BuildingModels(StyleDefinition style, Color[] roofs)
         }
     }
 
-    static Color Pick(ref Dice dice, Color[] colours) => dice.Pick<Color>(colours).Shaded(dice.Range(0.88f, 1.04f));
+    static Color Pick(ref Dice dice, Color[] colors) => dice.Pick<Color>(colors).Shaded(dice.Range(0.88f, 1.04f));
 
     void Clad(Construction site, ref Dice dice, bool glass, bool brick) => site.Paint(
         glass ? Finish.Glass : brick ? Finish.Masonry : dice.Pick([Finish.Masonry, Finish.Piers, Finish.Piers, Finish.Bands]),
@@ -82,7 +82,7 @@ sealed class BuildingModels(StyleDefinition style, Color[] roofs)
 
     void Tower(Construction site, ref Dice dice, Vector2 lot, float height, bool fine)
     {
-        site.RoofColour = null;
+        site.RoofColor = null;
         var glass = dice.Chance(style.GlassShare * (0.7f + height / 300));
         Clad(site, ref dice, glass, brick: false);
         var shaft = Vector2.Min(lot * new Vector2(dice.Range(0.7f, 1), dice.Range(0.75f, 1)), new(26 + height / 6));

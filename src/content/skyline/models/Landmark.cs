@@ -26,17 +26,17 @@ sealed class Landmark(LandmarkDefinition definition, CityGround ground)
 
     public void Build(Construction site)
     {
-        (site.RoofColour, site.Variant) = (null, Dice.At(Centre).Below(1000));
+        (site.RoofColor, site.Variant) = (null, Dice.At(Centre).Below(1000));
         foreach (var part in definition.Parts)
         {
             site.Mesh.Transform = PoseOf(part);
-            site.Paint(part.Finish, part.Colour);
+            site.Paint(part.Finish, part.Color);
             foreach (var loft in part.Lofts())
                 site.Loft(part.Plan, loft, part.Open);
         }
         site.Mesh.Transform = Pose;
         foreach (var limb in definition.Limbs)
-            site.Paint(Finish.Floodlit, limb.Colour).Mesh.Cylinder(limb.From, limb.To, limb.Widths.X / 2, limb.Widths.Y / 2, sides: 8);
+            site.Paint(Finish.Floodlit, limb.Color).Mesh.Cylinder(limb.From, limb.To, limb.Widths.X / 2, limb.Widths.Y / 2, sides: 8);
         foreach (var shell in definition.Shells)
             foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             {

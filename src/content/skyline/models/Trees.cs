@@ -2,7 +2,9 @@ using Ringway.Content.Cities;
 
 namespace Ringway.Content.Skylines;
 
-/// <summary>Plants a patch of ground with the cards that the tree shader turns into crowns, given each radius, half height and a throw of the dice.</summary>
+/// <summary>
+/// Plants a patch of ground with the cards that the tree shader turns into crowns, given each radius, half height and a throw of the dice.
+/// </summary>
 sealed class Trees(CityGround ground, Lots lots)
 {
     const float SpacingMetres = 20;
@@ -82,7 +84,7 @@ sealed class Trees(CityGround ground, Lots lots)
 
         var landscape = ground.City.Landscape;
         var halfHeight = Math.Min(radius * dice.Range(0.9f, 1.25f), TallestMetres / 1.9f);
-        var colour = Color.Lerp(landscape.Forest, landscape.Grass, dice.Next() * 0.65f).Shaded(dice.Range(0.95f, 1.2f));
-        crowns.Add(new(point.AtHeight(foot + halfHeight * 0.9f), new(radius, halfHeight, dice.Next()), colour));
+        var color = Color.Lerp(landscape.Forest, landscape.Grass, dice.Next() * 0.65f).Shaded(dice.Range(0.95f, 1.2f));
+        crowns.Add(new(point.AtHeight(foot + halfHeight * 0.9f), new(radius, halfHeight, dice.Next()), color));
     }
 }

@@ -3,7 +3,7 @@ using System.ComponentModel.DataAnnotations;
 namespace Ringway.Content.Airframes;
 
 /// <summary>Drawing space, in which airframes are built: x right, y above the ground, z forward of the nose.</summary>
-static class Drawing
+static class DrawingSpace
 {
     /// <summary>From a definition's [aft, side, up].</summary>
     public static Vector3 Drawn(this Vector3 point) => new(point.Y, point.Z, -point.X);

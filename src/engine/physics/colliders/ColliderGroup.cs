@@ -60,7 +60,7 @@ sealed class ColliderGroup(SceneObject root)
             return;
 
         Vector3 origin = Vector3.Transform(worldOrigin, toRoot), direction = Vector3.TransformNormal(worldDirection, toRoot);
-        var reciprocal = BoxTests.Reciprocal(direction);
+        var reciprocal = BoundsChecks.Reciprocal(direction);
         var reach = nearest.Distance;
         var all = CollectionsMarshal.AsSpan(boxes);
         for (var i = 0; i < all.Length; i++)

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Ringway.Engine;
 
 /// <summary>The two cheap tests that rule out nearly everything before an exact one is made.</summary>
-static class BoxTests
+static class BoundsChecks
 {
     /// <summary>Keeps a ray that runs exactly along a side, or ends on a flat box, from being lost to rounding.</summary>
     const float MarginMetres = 0.01f;

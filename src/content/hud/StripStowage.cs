@@ -17,21 +17,13 @@ sealed class StripStowage : Component
     protected override void OnFrame()
     {
         var rect = Node.Require<UiRect>();
-        if (new Vector3(Math.Min(rect.Height / RoomyHeight, 1)) is var scale && scale != Node.LocalScale)
+        var scale = new Vector3(Math.Min(rect.Height / RoomyHeight, 1));
+        if (scale != Node.LocalScale)
             Node.LocalScale = scale;
 
         var next = Maths.MoveTowards(stowed, GameCamera.isCameraCockpit ? 1 : 0, Time.Delta / Seconds);
         if (next != stowed)
-            rect.AnchoredPosition = new(0, -Depth * (stowed = next));
+            rect.AnchoredPosition = new(0, -Depth * next);
+        stowed = next;
     }
-}
-
-/// <summary>Keeps parts of the HUD off the screen for as long as its own object is shown.</summary>
-sealed class Displacing : Component
-{
-    public required SceneObject Others { get; init; }
-
-    protected override void OnShown() => Others.Shown = false;
-
-    protected override void OnHidden() => Others.IfAlive()?.Shown = true;
 }

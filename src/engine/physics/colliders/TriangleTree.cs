@@ -44,7 +44,7 @@ sealed class TriangleTree
     {
         nearest = default;
         var found = false;
-        var inverse = BoxTests.Reciprocal(direction);
+        var inverse = BoundsChecks.Reciprocal(direction);
         Span<int> pending = stackalloc int[MaxDepth + 2];
         for (var top = faces.Length > 0 ? 1 : 0; top > 0;)
         {

@@ -1,7 +1,7 @@
 namespace Ringway.Content.Airframes;
 
 /// <summary>Hands out the charts of one aircraft and lays them out in one picture.</summary>
-sealed class Atlas(AircraftDefinition aircraft, int width, int height)
+sealed class LiveryAtlas(AircraftDefinition aircraft, int width, int height)
 {
     /// <summary>Pixels of paint around each chart, so that its neighbours do not bleed in from afar.</summary>
     public const int Margin = 8;
