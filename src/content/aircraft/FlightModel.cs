@@ -29,7 +29,8 @@ static class FlightModel
             rudderForce = tuning.RudderForce,
             aeroBrake = tuning.AirBrake,
             parasitDrag = tuning.Thrust,
-            CurveDrag = Curve.Sampled(-DragReach * top, DragReach * top, 40 * DragReach, knots => DragShare(knots / top, tuning.Temperament.DragPower)),
+            CurveDrag = Curve.Sampled(
+                -DragReach * top, DragReach * top, 40 * DragReach, knots => DragShare(knots / top, tuning.Temperament.DragPower)),
             isTailWheel = stance.HasTailWheel,
             steerWheel = wheels.wheels[2].suspensionAnchor,
             maxSteerAngle = stance.HasTailWheel ? TailWheelSteeringDegrees : NoseWheelSteeringDegrees,

@@ -66,7 +66,8 @@ static class LiftCurves
     /// <summary>The nose-down moment, in full elevators at the stall speed: slight in normal flight, and steep near the stall.</summary>
     public static Curve Stability(float perDegree, float guardFromDegrees) => Curve.Sampled(-180, 180, 360, degrees =>
     {
-        var guard = (Math.Max(degrees - guardFromDegrees, 0) + Math.Min(degrees - GuardFromNegativeDegrees, 0)) / (GuardFullDegrees - guardFromDegrees);
+        var guard = (Math.Max(degrees - guardFromDegrees, 0) + Math.Min(degrees - GuardFromNegativeDegrees, 0))
+            / (GuardFullDegrees - guardFromDegrees);
         return Math.Abs(degrees) == 180 ? 0 : Math.Clamp(perDegree * degrees + guard, -2, StrongestGuard);
     });
 
@@ -75,7 +76,10 @@ static class LiftCurves
     /// steep turns sink, and the square that is right at cruise would make slow turns climb, so it runs in between.
     /// </summary>
     public static Curve EitherSide(float unitDegrees) =>
-        new(Enumerable.Range(-16, 33).Select(quarters => (quarters * unitDegrees / 4, MathF.Pow(Math.Abs(quarters) / 4f, 1.3f))).Append((-180, 0)).Append((180, 0)));
+        new(Enumerable.Range(-16, 33)
+            .Select(quarters => (quarters * unitDegrees / 4, MathF.Pow(Math.Abs(quarters) / 4f, 1.3f)))
+            .Append((-180, 0))
+            .Append((180, 0)));
 
     static Curve ByFlapAngle(Func<float, float> value) =>
         new(Enumerable.Range(2, 59).Select(degrees => (degrees * HingeGain, degrees == 2 ? 0 : value(degrees / 30f))));

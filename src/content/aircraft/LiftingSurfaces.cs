@@ -68,7 +68,9 @@ sealed class LiftingSurfaces(SceneObject root, Vector3 centre, FlightTuning tuni
     {
         var arm = tuning.Length / 20;
         var ratePerRadian = tuning.Temperament.PitchStability * tuning.StallSpeed * tuning.LiftSlope / tuning.Mass;
-        var curve = Named("stability", LiftCurves.Stability(ratePerRadian * Maths.RadiansPerDegree / tuning.PitchRateAtStall, tuning.Temperament.StallGuardDegrees));
+        var curve = Named(
+            "stability",
+            LiftCurves.Stability(ratePerRadian * Maths.RadiansPerDegree / tuning.PitchRateAtStall, tuning.Temperament.StallGuardDegrees));
         var fullElevator = tuning.PitchDamping * tuning.PitchRateAtStall / tuning.StallSpeed;
         var couple = Element(vanes, "stability", curve, fullElevator / (2 * arm), -Vector3.UnitZ * arm, Vector3.UnitZ * arm);
         couple.LiftPoints[1].Node.LocalEulerAngles = new(0, 0, 180);
@@ -118,7 +120,11 @@ sealed class LiftingSurfaces(SceneObject root, Vector3 centre, FlightTuning tuni
     void AddSlats()
     {
         var slats = Element(wings, "slats", Named("none", LiftCurves.None), StallLift, Vector3.Zero);
-        slats.LiftPoints[0].ShapeModiffier = slats.Node.Add(new KxHighliftDevice { isSlat = true, curveName = Named("slat", new((0, SlatLiftShare))) });
+        slats.LiftPoints[0].ShapeModiffier = slats.Node.Add(new KxHighliftDevice
+        {
+            isSlat = true,
+            curveName = Named("slat", new((0, SlatLiftShare))),
+        });
     }
 
     /// <param name="strength">The force at each point for a coefficient of 1 and a speed of 1 m/s.</param>
@@ -138,7 +144,8 @@ sealed class LiftingSurfaces(SceneObject root, Vector3 centre, FlightTuning tuni
     static SceneObject Hinge(KxAerodynamicElement element, float gain)
     {
         var (hinge, point) = (element.Node.AddChild("hinge"), element.LiftPoints[0]);
-        (point.VariableShape, point.ShapeModiffier) = (true, hinge.AddChild("device").Add(new KxHighliftDevice { incidenceChange = gain }));
+        point.VariableShape = true;
+        point.ShapeModiffier = hinge.AddChild("device").Add(new KxHighliftDevice { incidenceChange = gain });
         return hinge;
     }
 

@@ -44,7 +44,8 @@ public sealed class FuzzTests : IDisposable
     [Theory, InlineData("NaN"), InlineData("Infinity"), InlineData("1e39")]
     public void A_city_whose_bounds_are_no_numbers_is_refused(string wild)
     {
-        var (verdict, reason) = fuzzer.Judge(Target("records"), RecordPaths.Cities + ".txt", text => Regex.Replace(text, @"(?<=<top="")[^""]+", wild));
+        var (verdict, reason) = fuzzer.Judge(
+            Target("records"), RecordPaths.Cities + ".txt", text => Regex.Replace(text, @"(?<=<top="")[^""]+", wild));
         Assert.True(verdict == Verdict.Refused && reason.Contains(RecordPaths.Cities), $"{verdict}: {reason}");
     }
 
