@@ -13,6 +13,9 @@ sealed class Stance
     /// <summary>The bearing wheels stand this share of the span to each side: wider than most real ones, which guards the wing tips.</summary>
     const float HalfTrack = 0.16f;
 
+    /// <summary>The bearing nose wheel stands at least this far ahead. On a shorter wheelbase, braking would bury the nose.</summary>
+    const float LeastNoseWheelMetres = 3.5f;
+
     /// <summary>Full elevator lifts the nose wheel from this share of the stall speed at the latest.</summary>
     const float RotationSpeedShare = 0.7f;
 
@@ -36,6 +39,8 @@ sealed class Stance
         }
         MainWheel = ModelOffset + new Vector3(Math.Max(measures.MainWheel.X, HalfTrack * tuning.Span), measures.MainWheel.Y, mainsAhead);
         ThirdWheel = ModelOffset + measures.ThirdWheel;
+        if (!HasTailWheel)
+            ThirdWheel = ThirdWheel with { Z = Math.Max(ThirdWheel.Z, LeastNoseWheelMetres) };
     }
 
     public bool HasTailWheel { get; }

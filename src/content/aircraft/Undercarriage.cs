@@ -30,8 +30,8 @@ static class Undercarriage
     /// <summary>A skid under the tail stops the nose at this pitch, however long the pilot pulls.</summary>
     const float SkidPitchDegrees = 10.5f, SkidLoad = 0.3f;
 
-    /// <summary>Three times as stiff once pressed beyond its rest, so that the nose does not dive under braking.</summary>
-    static readonly Curve Spring = new((0, 0), (0.12f, 0.12f), (1, 2.76f));
+    /// <summary>Far stiffer once pressed beyond its rest, so that the nose does not dive under braking.</summary>
+    static readonly Curve Spring = new((0, 0), (0.12f, 0.12f), (0.16f, 0.5f), (1, 2.76f));
 
     public static KxWheelsManager Build(SceneObject root, Stance stance, FlightTuning tuning)
     {

@@ -77,6 +77,14 @@ public class HandlingTests
         Assert.InRange(field.Pilot.Pitch, -1.5f, 0.5f);
     }
 
+    [Fact]
+    public void Full_braking_only_dips_the_nose_of_the_trainer()
+    {
+        using var field = new ProvingGround("cezna_172");
+        field.Land(stoppedKnots: 25);
+        Assert.InRange(field.Pilot.Pitch, -3, 0);
+    }
+
     [Theory, MemberData(nameof(OneOfEachClass))]
     public void Taxiing_through_a_turn_and_braking_to_a_stop_makes_no_chatter(string airplane)
     {
