@@ -26,7 +26,8 @@ public sealed class DesktopHost : IDisposable
         world.Graphics = Graphics = new(window, world.Resources.Files);
         world.Scenes.PrepareInBackground = true;
         world.Scenes.Loaded += _ => SettleIn();
-        Graphics.Presented += Show;
+        var copyToWindow = Graphics.CopyScreenToWindow;
+        Graphics.Presented += () => window.Present(copyToWindow);
         input = new(world.Input.Feed, window, phone: world.Device.Platform != Platform.Desktop);
         sound = new(world.Audio);
         Describe(world.Device);
@@ -104,11 +105,5 @@ public sealed class DesktopHost : IDisposable
         var renderers = world.Roots.SelectMany(root => root.GetAllInChildren<Renderer>(includeHidden: true));
         foreach (var texture in renderers.SelectMany(renderer => renderer.Material?.Textures ?? []).Distinct())
             _ = Task.Run(texture.Prepare);
-    }
-
-    void Show()
-    {
-        Graphics.CopyScreenToWindow();
-        window.Present();
     }
 }

@@ -12,6 +12,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
+    readonly Presenter? presenter;
 
     GlWindow(string title, int width, int height, SDL_WindowFlags flags)
     {
@@ -37,6 +38,7 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetWindowMinimumSize(window, MinimumWidth, MinimumHeight);
         WaitForRefresh(false);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        presenter = GlCapabilities.Of(Gl).IsSoftware ? Presenter.TryStart(window) : null;
     }
 
     public GL Gl { get; }
@@ -102,10 +104,29 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetWindowSize(window, (int)(width / PixelDensity), (int)(height / PixelDensity));
     }
 
-    public void Present() => SDL_GL_SwapWindow(window);
+    /// <summary>Shows what has been drawn into the window, before it returns.</summary>
+    public void Present()
+    {
+        presenter?.Wait();
+        SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>Draws into the window once the frame before is on the display, and may return before this one is.</summary>
+    public void Present(Action draw)
+    {
+        Gl.Flush();
+        presenter?.Wait();
+        draw();
+        Gl.Flush();
+        if (presenter is null)
+            Present();
+        else
+            presenter.Begin();
+    }
 
     public void Dispose()
     {
+        presenter?.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
