@@ -11,6 +11,12 @@ sealed class CameraPass(GL gl, Painter painter, GpuResources resources, bool cli
     /// </summary>
     const float DeepestSlice = 400;
 
+    /// <summary>A cover has the depths nearer than this to itself, and what it covers has the rest.</summary>
+    const double CoverDepth = 0.5;
+
+    /// <summary>A little short of the nearest depth, so that no rounding can put a cover behind its own mask.</summary>
+    const double MaskDepth = 0.9999;
+
     static readonly Mesh Dome = MeshBuilder.Deferred("Dome", mesh => mesh.Box(Vector3.Zero, Vector3.One));
 
     readonly DrawQueue queue = new();
@@ -18,7 +24,10 @@ sealed class CameraPass(GL gl, Painter painter, GpuResources resources, bool cli
     readonly ShadowMap shadows = new(gl, painter);
     readonly WaterMirror mirror = new(painter, resources);
 
-    /// <summary>Nothing is shaded where the <paramref name="cover"/>, a camera that draws on top of this one later, will hide it.</summary>
+    /// <summary>
+    /// The <paramref name="cover"/> is the last camera, which draws on top of the others. Nothing is shaded where its solid meshes
+    /// will hide it, not even the cover's own.
+    /// </summary>
     public void Draw(Camera camera, in View view, Texture target, Camera? cover = null)
     {
         var (world, quality) = (camera.World, camera.World.Quality.Profile);
@@ -52,27 +61,30 @@ sealed class CameraPass(GL gl, Painter painter, GpuResources resources, bool cli
         }
 
         framebuffer.BindForScene();
-        if (camera.Clear != ClearMode.Nothing)
+
+        // Slices clear the depth buffer, and a mask would go with it.
+        cover = clipControl ? cover : null;
+        if (camera.Clear != ClearMode.Nothing && camera != cover)
             painter.Clear(startsPicture ? camera.Background : null);
-        if (cover is not null)
+        if (camera == cover)
+            gl.DepthRange(CoverDepth, 1);
+        else if (cover is not null)
             Mask(cover, View.Of(cover, (float)target.Width / target.Height), uniforms, quality);
         painter.Upload(queue.Triangles);
         DrawSlices(camera, view, uniforms, use, quality.Level);
+        gl.DepthRange(0.0, 1.0);
         queue.Clear();
     }
 
-    /// <summary>Puts the cover's solid meshes into the depth buffer, nearer than anything.</summary>
+    /// <summary>Puts the cover's solid meshes into the depth buffer, and leaves only the depths behind them for what comes next.</summary>
     void Mask(Camera cover, in View view, in FrameUniforms uniforms, in QualityProfile quality)
     {
         coverQueue.GatherSolids(cover, view, quality);
-        if (coverQueue.IsEmpty)
-            return;
-
         gl.ColorMask(false, false, false, false);
-        gl.DepthRange(1.0, 1.0);
+        gl.DepthRange(CoverDepth, MaskDepth);
         painter.Begin(view, uniforms with { Eye = view.Eye }, ShaderUse.DepthOnly, quality.Level);
         painter.Draw(coverQueue.Opaque);
-        gl.DepthRange(0.0, 1.0);
+        gl.DepthRange(0, CoverDepth);
         gl.ColorMask(true, true, true, true);
         coverQueue.Clear();
     }

@@ -51,7 +51,7 @@ public sealed class GlGraphics : IGraphics
 
         var cover = cameras is [.., { Clear: ClearMode.DepthOnly } last] ? last : null;
         foreach (var camera in cameras)
-            DrawCamera(camera, Screen, camera == cover ? null : cover);
+            DrawCamera(camera, Screen, cover);
         cameras.Clear();
         resources.Framebuffers[Screen].Resolve();
         if (world.Quality.Profile.Glare && world.Lighting.Relief is not null)

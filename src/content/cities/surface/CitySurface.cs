@@ -27,6 +27,9 @@ sealed class CitySurface(CityGround ground)
         var land = Painted("Land", "KestrinGames/Geotypic Terrain").Set("_PlanMap", planMap)
             .Set("_ForestColor", landscape.Forest).Set("_GrassColor", landscape.Grass).Set("_DryColor", landscape.Dry);
 
+        // Open water lies in the plane of a coastal tile, and must hide it.
+        (water.Order, water.DepthBias) = (land.Order - 1, 0.05f);
+
         root.Add(new GroundRelief { Map = relief });
         var parts = root.AddChild(ground.City.Key + "_terrain");
         foreach (var tile in tiles.Value)

@@ -10,11 +10,15 @@ sealed class GroundTile
     /// <summary>Offshore the collider dips under the water's own, so that wheels find nothing to roll on.</summary>
     const float SeabedMetres = -8;
 
+    /// <summary>Farther off, a tile's water is too few pixels to be worth a draw of its own.</summary>
+    const float OpenWaterMetres = 5500;
+
     static readonly (float Tolerance, float From, float To)[] Details =
         [(4, 0, 1800), (10, 1800, 5500), (28, 5500, 13_000), (70, 13_000, float.PositiveInfinity)];
 
     readonly (Mesh Mesh, float From, float To)[] levels;
     readonly Mesh? collider;
+    readonly Mesh openWater;
     readonly string name;
     readonly bool hasLand;
 
@@ -38,6 +42,7 @@ sealed class GroundTile
             return [.. details.Select(detail => mesher.Build(detail.Tolerance, skirt: 15 + 1.5f * detail.Tolerance))];
         });
         levels = [.. details.Select((detail, level) => (new Mesh(name, () => meshes.Value[level], bounds), detail.From, detail.To))];
+        openWater = new(name, () => OpenWater.Build(ground.Inland, origin), bounds);
 
         if (hasLand && Vector2.LessThanAll(Vector2.Abs((min + max) / 2), new(CityDefinition.HalfSize)))
             collider = new(name, () => new TileMesher(origin, SolidHeight, airports).Build(ColliderToleranceMetres, skirt: 0), bounds);
@@ -52,6 +57,8 @@ sealed class GroundTile
         var tile = new SceneObject(name, parent) { Layer = GameLayers.Runway };
         foreach (var (mesh, from, to) in levels)
             tile.Add(new MeshRenderer { Mesh = mesh, Material = hasLand ? land : water, MinDistance = from, MaxDistance = to });
+        if (hasLand)
+            tile.Add(new MeshRenderer { Mesh = openWater, Material = water, MaxDistance = OpenWaterMetres });
         if (collider is not null)
             tile.Add(new MeshCollider { Mesh = collider });
     }
