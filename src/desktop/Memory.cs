@@ -7,12 +7,17 @@ static class Memory
 {
     static readonly bool HasGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
 
-    /// <summary>Has the C library take large blocks, such as textures, straight from the system, to which they go back when freed.</summary>
+    /// <summary>
+    /// Has the C library take large blocks, such as textures, straight from the system, to which they go back when freed.
+    /// It is to keep the small ones, of which a software renderer takes and frees many megabytes in every frame.
+    /// </summary>
     public static void Configure()
     {
-        const int MmapThreshold = -3;
-        if (HasGlibc)
-            _ = mallopt(MmapThreshold, 1 << 20);
+        const int TrimThreshold = -1, MmapThreshold = -3;
+        if (!HasGlibc)
+            return;
+        _ = mallopt(MmapThreshold, 1 << 20);
+        _ = mallopt(TrimThreshold, 32 << 20);
     }
 
     public static void GiveBack()
