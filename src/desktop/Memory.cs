@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Ringway.Desktop;
 
 /// <summary>Gives unused memory back to the system. That takes some tens of milliseconds, so it is for scene loads.</summary>
-static class Memory
+public static class Memory
 {
     static readonly bool HasGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Ringway.Desktop;
 
 namespace Ringway.Lab;
 
@@ -18,6 +19,7 @@ public sealed class RoundTripsCommand : ILabCommand
         var (count, quality) = (arguments.Integer("count") ?? 30, arguments.Integer("quality") ?? 3);
         arguments.Done();
 
+        Memory.Configure();
         using var studio = new Studio();
         using var game = studio.Attach(new(quality: quality, resources: GameContent.Load(ResourceFiles.Locate())));
         game.Open(SceneNames.Start).RunUntilMenu();
@@ -58,6 +60,9 @@ public sealed class RoundTripsCommand : ILabCommand
     {
         var managed = GC.GetTotalMemory(forceFullCollection: true);
         studio.Graphics.FreeUnused();
+
+        // As the window does at each scene load.
+        Memory.GiveBack();
         using var process = Process.GetCurrentProcess();
         return new(Math.Round(managed / Megabyte, 1), Math.Round(process.WorkingSet64 / Megabyte), studio.Graphics.ObjectCount);
     }
