@@ -29,7 +29,8 @@ public sealed class ArchiveServer : IDisposable
         return this;
     }
 
-    public ArchiveServer Serve(string asset, byte[] archive) => Serve(asset, response => response.Close(archive, willBlock: false));
+    /// <summary>The write blocks, because one left to the thread pool would end the process when a client hangs up on it.</summary>
+    public ArchiveServer Serve(string asset, byte[] archive) => Serve(asset, response => response.Close(archive, willBlock: true));
 
     /// <summary>Serves the game's own city and trainer, and sends that game's loader here.</summary>
     public ArchiveServer Supply(GameDriver game)
@@ -50,7 +51,7 @@ public sealed class ArchiveServer : IDisposable
         return $"http://{probe.LocalEndpoint}/";
     }
 
-    /// <summary>Ends with the exception that closing the listener raises.</summary>
+    /// <summary>Ends with the exception that closing the listener, or a client that hangs up, raises.</summary>
     async Task Listen()
     {
         while (await listener.GetContextAsync() is { Request.RawUrl: { } path, Response: var response })
