@@ -73,4 +73,16 @@ public sealed class SkylineTests
 
         Assert.Contains(reason, Assert.Throws<DefinitionException>(() => DefinitionFile.Parse<SkylineDefinition>("city.toml", text)).Message);
     }
+
+    [Theory]
+    [InlineData("from = [0, 80, 0], to = [0, -1e30, 0], widths = [1, 1]", "to")]
+    [InlineData("from = [0, 80, 0], to = [0, 85, 0], widths = [1e30, 1]", "widths")]
+    public void A_limb_out_of_all_proportion_is_refused(string limb, string key)
+    {
+        var text = $$"""landmarks = [{ name = "Statue", at = [1, 2], parts = [{ finish = "plain", color = "#ffffff", levels = [[0, 4, 4], [9, 4, 4]] }], limbs = [{ color = "#ffffff", {{limb}} }] }]""";
+
+        var refusal = Assert.Throws<DefinitionException>(() => DefinitionFile.Parse<SkylineDefinition>("city.toml", text)).Message;
+        Assert.Contains(key, refusal);
+        Assert.Contains("must be from", refusal);
+    }
 }

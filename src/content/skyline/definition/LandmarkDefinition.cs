@@ -22,11 +22,11 @@ public sealed class LandmarkDefinition
 public sealed class LimbDefinition
 {
     public required Color Color { get; init; }
-    public required Vector3 From { get; init; }
-    public required Vector3 To { get; init; }
+    [Range(-1000, 1000)] public required Vector3 From { get; init; }
+    [Range(-1000, 1000)] public required Vector3 To { get; init; }
 
     /// <summary>At its two ends.</summary>
-    public required Vector2 Widths { get; init; }
+    [Range(0, 100)] public required Vector2 Widths { get; init; }
 }
 
 /// <summary>One solid of a landmark: a footprint either stacked in upright tiers or lofted through levels.</summary>
