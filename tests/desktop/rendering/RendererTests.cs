@@ -181,13 +181,21 @@ public sealed class RendererTests : IDisposable
         Assert.True(png.GetPixel(5, 1) is { Red: > 250, Alpha: 127 or 128 });
     }
 
-    [Fact]
-    public void A_missing_shader_is_reported_once_by_name_and_the_rest_is_drawn()
+    [Theory]
+    [InlineData("Nowhere", "Shaders/Nowhere.glsl")]
+    [InlineData("Broken", "nothing")]
+    public void A_missing_or_broken_shader_is_reported_once_by_name_and_the_rest_is_drawn(string shader, string reason)
     {
-        Wall(Red, 1).Material!.Shader = "Nowhere";
+        studio.Dispose();
+        var broken = "#ifdef VERTEX\nvoid main() { gl_Position = vec4(1.0); }\n#else\nout vec4 colour;\nvoid main() { colour = nothing; }\n#endif\n"u8;
+        studio = new(new(ResourceFiles.Locate().Root) { Overlay = new Dictionary<string, byte[]> { ["Shaders/Broken.glsl"] = broken.ToArray() } });
+
+        Wall(Red, 1).Material!.Shader = shader;
         Wall(Green, 2);
         Assert.Equal((Green, Green), (Middle(), Middle()));
-        Assert.Contains("'Nowhere'", Assert.Single(game.TakeErrors()));
+        var error = Assert.Single(game.TakeErrors());
+        Assert.Contains($"'{shader}'", error);
+        Assert.Contains(reason, error);
     }
 
     [Fact]
