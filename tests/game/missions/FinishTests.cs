@@ -59,4 +59,19 @@ public class FinishTests
         Assert.Equal((throttle, KxGameManager.currentTime), (game.Hub().throttle, game.Find<Sky>().Hour));
         Assert.NotEqual(12, KxGameManager.currentTime);
     }
+
+    [Fact]
+    public void A_touchdown_in_the_second_city_leaves_its_smoke_on_that_citys_ground()
+    {
+        using var game = GameDriver.InFlight(mission: TwoCityMission).ChangeCity().Run(6);
+        var ground = game.Find<TerrainScript>().Node;
+        var runway = game.Find<FinishMissionCollider>().Node.Position;
+        Assert.True(game.World.Physics.Raycast(runway + Vector3.UnitY * 100, -Vector3.UnitY, out var surface));
+
+        var aircraft = game.Aircraft;
+        (aircraft.Node.Position, aircraft.Node.EulerAngles) = (surface.Point + Vector3.UnitY * 3, new(0, aircraft.Node.EulerAngles.Y, 0));
+        aircraft.myBody.Velocity = aircraft.Node.Forward * 30 - Vector3.UnitY;
+        game.RunUntil(() => game.World.FindAll<RoadSmokeManager>().Any(), 5);
+        Assert.All(game.World.FindAll<RoadSmokeManager>(), puff => Assert.Same(ground, puff.Node.Parent));
+    }
 }
