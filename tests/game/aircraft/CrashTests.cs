@@ -41,8 +41,11 @@ public class CrashTests
         var (game, wreck) = (field.Game, field.Wreck);
         var camera = game.Find<GameCamera>();
         object State() => (
-            string.Join('\n', wreck.Node.Children.Select(piece => (piece.LocalPosition, piece.LocalRotation, piece.Layer, piece.Components.Count))),
+            string.Join('\n', wreck.Node.Children.Select(piece =>
+                (piece.LocalPosition, piece.LocalRotation, piece.Layer, piece.Components.Count, piece.Get<MeshRenderer>()?.CastsShadows))),
             camera.Node.Parent,
+            MathF.Round(camera.Node.LocalPosition.Length(), 1),
+            camera.Node.LocalRotation,
             camera.standartFieldOfView,
             game.World.Find("_model"),
             game.Find<KxEngine>().on,
