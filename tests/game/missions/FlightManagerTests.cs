@@ -95,6 +95,27 @@ public class FlightManagerTests
         Assert.Equal(GearManager.GEAR_DOWN, game.Find<GearManager>().GEAR_STATE);
     }
 
+    [Fact]
+    public void The_altimeter_reads_zero_at_the_nearer_runway_and_at_a_lone_one_only_once()
+    {
+        using var game = GameDriver.InFlight();
+        var manager = game.Find<KxGameManager>();
+        var (start, end) = (manager.startRunwayStartThreshold!, manager.endRunwayStartThreshold!);
+        Assert.Equal(start.Position.Y, KxPlaneControl.altimeterCorrection, 0.01f);
+
+        start.Position += new Vector3(5000, 0, 0);
+        end.Position = game.Aircraft.Node.Position + new Vector3(0, 30, 0);
+        game.Run(5.1f);
+        Assert.Equal(end.Position.Y, KxPlaneControl.altimeterCorrection, 0.01f);
+
+        manager.endRunwayStartThreshold = null;
+        game.Run(5.1f);
+        var lone = start.Position.Y;
+        start.Position += new Vector3(0, 30, 0);
+        game.Run(5.1f);
+        Assert.Equal(lone, KxPlaneControl.altimeterCorrection, 0.01f);
+    }
+
     [Theory]
     [InlineData(0, 22f)]
     [InlineData(-5, 22f)]
