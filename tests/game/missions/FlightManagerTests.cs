@@ -57,6 +57,28 @@ public class FlightManagerTests
         Assert.True(route.rings[0].Node.Position.Y > 0);
     }
 
+    [Fact]
+    public void The_target_marker_stands_near_the_routes_end_hides_on_the_ground_and_grows_a_tenth_at_a_time()
+    {
+        using var game = GameDriver.InFlight();
+        var route = game.Find<WaypointsGenerator>();
+        game.RunUntil(() => route.target is not null, 5);
+        var marker = route.target!;
+        Assert.InRange(Vector3.Distance(marker.Position, route.InWorld(route.ringsPositions[^2].Planned)), 0, 0.1f);
+
+        // Far off, it aims at ten or fifteen times its height near by.
+        game.Run(1.5f);
+        var heights = new List<float> { marker.LocalScale.Y };
+        while (heights.Count < 3)
+        {
+            game.RunUntil(() => marker.LocalScale.Y != heights[^1], 2);
+            heights.Add(marker.LocalScale.Y);
+        }
+        Assert.Equal([0.1f, 0.1f], heights.Skip(1).Zip(heights, (after, before) => MathF.Round(after - before, 3)));
+        Assert.Equal(heights[^1] / 4, marker.LocalScale.X, 0.001f);
+        Assert.False(marker.IsShown);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(5)]
