@@ -43,6 +43,19 @@ public class FinishTests
         }
     }
 
+    [Theory, InlineData(MissionStatus.Completed), InlineData(MissionStatus.Locked)]
+    public void A_finished_mission_opens_the_next_one_only_while_it_is_locked(MissionStatus next)
+    {
+        using var game = GameDriver.InFlight(mission: 3);
+        const string following = "Mission_04_newyork";
+        SettingsStore.SetMissionStatus("cezna_172", following, next);
+        game.Find<KxGameManager>().FinishMission(true);
+        game.RunUntilScene(SceneNames.Menu);
+        Assert.Equal(
+            (MissionStatus.Completed, next == MissionStatus.Locked ? MissionStatus.Unlocked : next),
+            (SettingsStore.GetMissionStatus("cezna_172", "Mission_03_newyork"), SettingsStore.GetMissionStatus("cezna_172", following)));
+    }
+
     [Fact]
     public void A_restart_in_the_second_city_goes_back_to_its_edge_as_the_aircraft_arrived_and_at_the_hour_of_arrival()
     {

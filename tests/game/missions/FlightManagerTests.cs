@@ -57,6 +57,28 @@ public class FlightManagerTests
         Assert.True(route.rings[0].Node.Position.Y > 0);
     }
 
+    [Fact]
+    public void The_target_marker_stands_near_the_routes_end_hides_on_the_ground_and_grows_a_tenth_at_a_time()
+    {
+        using var game = GameDriver.InFlight();
+        var route = game.Find<WaypointsGenerator>();
+        game.RunUntil(() => route.target is not null, 5);
+        var marker = route.target!;
+        Assert.InRange(Vector3.Distance(marker.Position, route.InWorld(route.ringsPositions[^2].Planned)), 0, 0.1f);
+
+        // Far off, it aims at ten or fifteen times its height near by.
+        game.Run(1.5f);
+        var heights = new List<float> { marker.LocalScale.Y };
+        while (heights.Count < 3)
+        {
+            game.RunUntil(() => marker.LocalScale.Y != heights[^1], 2);
+            heights.Add(marker.LocalScale.Y);
+        }
+        Assert.Equal([0.1f, 0.1f], heights.Skip(1).Zip(heights, (after, before) => MathF.Round(after - before, 3)));
+        Assert.Equal(heights[^1] / 4, marker.LocalScale.X, 0.001f);
+        Assert.False(marker.IsShown);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(5)]
@@ -93,6 +115,27 @@ public class FlightManagerTests
         Assert.InRange(Vector3.Distance(start, -manager.terrain.Position), 0, 5);
         Assert.Equal((true, 0, false), (game.Aircraft.grounded, manager.flownTime, game.Find<KxDestroyAircraft>().isDestroyed));
         Assert.Equal(GearManager.GEAR_DOWN, game.Find<GearManager>().GEAR_STATE);
+    }
+
+    [Fact]
+    public void The_altimeter_reads_zero_at_the_nearer_runway_and_at_a_lone_one_only_once()
+    {
+        using var game = GameDriver.InFlight();
+        var manager = game.Find<KxGameManager>();
+        var (start, end) = (manager.startRunwayStartThreshold!, manager.endRunwayStartThreshold!);
+        Assert.Equal(start.Position.Y, KxPlaneControl.altimeterCorrection, 0.01f);
+
+        start.Position += new Vector3(5000, 0, 0);
+        end.Position = game.Aircraft.Node.Position + new Vector3(0, 30, 0);
+        game.Run(5.1f);
+        Assert.Equal(end.Position.Y, KxPlaneControl.altimeterCorrection, 0.01f);
+
+        manager.endRunwayStartThreshold = null;
+        game.Run(5.1f);
+        var lone = start.Position.Y;
+        start.Position += new Vector3(0, 30, 0);
+        game.Run(5.1f);
+        Assert.Equal(lone, KxPlaneControl.altimeterCorrection, 0.01f);
     }
 
     [Theory]

@@ -16,14 +16,22 @@ public sealed partial class WeatherManager
 
     static readonly string[] turbulenceNames = ["None", "Light", "Moderate", "Severe", "Extreme"];
 
-    public void changeHour(int step) => displays["HOUR"].setNumber(hour = Wrapped(hour, step, 1, 12));
+    public void changeHour(int step)
+    {
+        hour = Wrapped(hour, step, 1, 12);
+        displayHour?.setNumber(hour);
+    }
 
-    public void changeMinute(int step) => displays["MINUTE"].setNumber(minute = Wrapped(minute, step, 0, 59));
+    public void changeMinute(int step)
+    {
+        minute = Wrapped(minute, step, 0, 59);
+        displayMinute?.setNumber(minute);
+    }
 
     public void changeAMPM(int step)
     {
         amIsMorning ^= step != 0;
-        displays["AMPM"].setString(amIsMorning ? "AM" : "PM");
+        displayAMPM?.setString(amIsMorning ? "AM" : "PM");
     }
 
     public void changeYear(int step)
@@ -31,14 +39,14 @@ public sealed partial class WeatherManager
         year = Math.Min(year + step, DateTime.MaxValue.Year);
         if (step < 0 && year < EarliestYear)
             year = World.Device.LocalTime().Year;
-        displays["YEAR"].setNumber(year);
+        displayYear?.setNumber(year);
         changeMonth(0);
     }
 
     public void changeMonth(int step)
     {
         month = Wrapped(month, step, 0, monthNames.Length - 1);
-        displays["MONTH"].setString(monthNames[month]);
+        displayMonth?.setString(monthNames[month]);
         changeDay(0);
     }
 
@@ -46,7 +54,7 @@ public sealed partial class WeatherManager
     {
         var last = DateTime.DaysInMonth(year, month + 1);
         day = Math.Min(Wrapped(day, step, 1, last), last);
-        displays["DAY"].setNumber(day);
+        displayDay?.setNumber(day);
     }
 
     public void changeWeather(int index)
@@ -60,31 +68,31 @@ public sealed partial class WeatherManager
     {
         var fine = step > 0 ? atmVisibility < Kilometre : atmVisibility <= Kilometre;
         atmVisibility = Clamped(atmVisibility, step * (fine ? LowestVisibility : Kilometre), LowestVisibility, HighestVisibility);
-        displays["TextVisibility"].setString(atmVisibility < Kilometre ? $"{atmVisibility} m" : $"{atmVisibility / Kilometre} km");
+        displayVisibility?.setString(atmVisibility < Kilometre ? $"{atmVisibility} m" : $"{atmVisibility / Kilometre} km");
     }
 
     public void changeWindSpeed(int step)
     {
         atmWindSpeed = Clamped(atmWindSpeed, step, 0, StrongestWindKnots);
-        displays["TextWindSpeed"].setString($"{atmWindSpeed} kts");
+        displayWindSpeed?.setString($"{atmWindSpeed} kts");
     }
 
     public void changeWindDirection(int step)
     {
         atmWindDirection = Wrapped(atmWindDirection, step, 0, 359);
-        displays["TextWindDirection"].setString($"{atmWindDirection:000}º");
+        displayWindDirection?.setString($"{atmWindDirection:000}º");
     }
 
     public void changeTemperature(int step)
     {
         atmTemperature = Clamped(atmTemperature, step, ColdestCelsius, HottestCelsius);
-        displays["TextTemperature"].setString($"{atmTemperature} ºC");
+        displayTemperature?.setString($"{atmTemperature} ºC");
     }
 
     public void changeTurbulence(int step)
     {
         atmTurbulence = Clamped(atmTurbulence, step, 0, turbulenceNames.Length - 1);
-        displays["TextTurbulence"].setString(turbulenceNames[atmTurbulence]);
+        displayTurbulence?.setString(turbulenceNames[atmTurbulence]);
     }
 
     public void getLocalTime()

@@ -10,8 +10,6 @@ public sealed partial class WeatherManager : Component
     const int FirstRunYear = 2016;
     const int FirstRunTurbulence = 0;
 
-    static readonly string[] NamedByParent = ["HOUR", "MINUTE", "AMPM", "MONTH", "DAY", "YEAR"];
-
     public required Sprite[] lstNumbers;
 
     /// <summary>One picture for each cloud preset; only the chosen one's is seen.</summary>
@@ -48,7 +46,8 @@ public sealed partial class WeatherManager : Component
 
     public int atmTurbulence = FirstRunTurbulence;
 
-    readonly Dictionary<string, WeatherValues> displays = [];
+    public WeatherValues? displayHour, displayMinute, displayAMPM, displayMonth, displayDay, displayYear;
+    public WeatherValues? displayVisibility, displayWindSpeed, displayWindDirection, displayTemperature, displayTurbulence;
 
     public void Initialize()
     {
@@ -63,7 +62,7 @@ public sealed partial class WeatherManager : Component
         }
 
         foreach (var display in Node.GetAllInChildren<WeatherValues>())
-            displays[display.Node.Parent?.Name is { } parent && NamedByParent.Contains(parent) ? parent : display.Node.Name] = display;
+            Bind(display);
         RefreshClock();
         changeWeather(weather);
         changeVisibility(0);
@@ -74,6 +73,28 @@ public sealed partial class WeatherManager : Component
     }
 
     public void OnButtonClicked() => Node.Shown = true;
+
+    /// <summary>A clock field is known by the object it stands in, the others by their own name.</summary>
+    void Bind(WeatherValues display)
+    {
+        switch (display.Node.Parent?.Name)
+        {
+            case "HOUR": displayHour = display; break;
+            case "MINUTE": displayMinute = display; break;
+            case "AMPM": displayAMPM = display; break;
+            case "MONTH": displayMonth = display; break;
+            case "DAY": displayDay = display; break;
+            case "YEAR": displayYear = display; break;
+        }
+        switch (display.Node.Name)
+        {
+            case "TextVisibility": displayVisibility = display; break;
+            case "TextWindSpeed": displayWindSpeed = display; break;
+            case "TextWindDirection": displayWindDirection = display; break;
+            case "TextTemperature": displayTemperature = display; break;
+            case "TextTurbulence": displayTurbulence = display; break;
+        }
+    }
 
     /// <summary>Given whether the dialog is open now, closes or opens it. Closing stores nothing.</summary>
     public void openCloseBtn(bool opened)
