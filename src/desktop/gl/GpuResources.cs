@@ -62,6 +62,9 @@ sealed class GpuResources
         return new(width, height);
     }
 
+    /// <summary>The texture object that holds what a camera drew into the target.</summary>
+    public uint HandleOf(RenderTarget target) => targets[target].Handle;
+
     public void Free(RenderTarget target)
     {
         Framebuffers.Free(target);

@@ -27,7 +27,8 @@ public sealed class DesktopHost : IDisposable
         world.Scenes.PrepareInBackground = true;
         world.Scenes.Loaded += _ => SettleIn();
         var copyToWindow = Graphics.CopyScreenToWindow;
-        Graphics.Presented += () => window.Present(copyToWindow);
+        Graphics.DrawsAhead = window.ShowsInBackground;
+        Graphics.Presented += () => window.Show(Graphics.ScreenTexture, Graphics.Screen.Width, Graphics.Screen.Height, copyToWindow);
         input = new(world.Input.Feed, window, phone: world.Device.Platform != Platform.Desktop);
         sound = new(world.Audio);
         Describe(world.Device);

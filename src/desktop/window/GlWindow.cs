@@ -111,6 +111,27 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SwapWindow(window);
     }
 
+    /// <summary>
+    /// Whether <see cref="Show"/> lets the next frame begin before this one's pixels are filled. Its texture must then be
+    /// left alone for a frame, which a second picture to draw into allows.
+    /// </summary>
+    public bool ShowsInBackground => presenter is not null;
+
+    /// <summary>Shows a texture of the window's size, as <see cref="Present(Action)"/> shows what it draws.</summary>
+    public void Show(uint texture, int width, int height, Action draw)
+    {
+        if (presenter is null)
+        {
+            Present(draw);
+            return;
+        }
+
+        var drawn = Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        Gl.Flush();
+        presenter.Wait();
+        presenter.Begin(drawn, texture, width, height);
+    }
+
     /// <summary>Draws into the window once the frame before is on the display, and may return before this one is.</summary>
     public void Present(Action draw)
     {
