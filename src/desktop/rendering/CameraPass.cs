@@ -24,9 +24,12 @@ sealed class CameraPass(GL gl, Painter painter, GpuResources resources, bool cli
     readonly ShadowMap shadows = new(gl, painter);
     readonly WaterMirror mirror = new(painter, resources);
 
+    /// <summary>Whether the cover's solid meshes are in the picture already, so that its own pass leaves them out.</summary>
+    bool coverShown;
+
     /// <summary>
-    /// The <paramref name="cover"/> is the last camera, which draws on top of the others. Nothing is shaded where its solid meshes
-    /// will hide it, not even the cover's own.
+    /// The <paramref name="cover"/> is the last camera, which draws on top of the others. Its solid meshes are drawn
+    /// first, before the world behind them, so that nothing is shaded where they hide it and they are drawn only once.
     /// </summary>
     public void Draw(Camera camera, in View view, Texture target, Camera? cover = null)
     {
@@ -34,7 +37,11 @@ sealed class CameraPass(GL gl, Painter painter, GpuResources resources, bool cli
         resources.Begin(quality);
         var framebuffer = resources.Framebuffers[target];
         var startsPicture = camera.Clear is ClearMode.Sky or ClearMode.Color;
-        queue.Gather(camera, view, quality);
+        cover = clipControl ? cover : null;
+        var coverDone = camera == cover && coverShown;
+        if (camera == cover)
+            coverShown = false;
+        queue.Gather(camera, view, quality, skipSolids: coverDone);
         if (queue.IsEmpty && !startsPicture)
             return;
 
@@ -62,31 +69,45 @@ sealed class CameraPass(GL gl, Painter painter, GpuResources resources, bool cli
 
         framebuffer.BindForScene();
 
-        // Slices clear the depth buffer, and a mask would go with it.
-        cover = clipControl ? cover : null;
+        // Slices clear the depth buffer, and a cover would go with it.
         if (camera.Clear != ClearMode.Nothing && camera != cover)
             painter.Clear(startsPicture ? camera.Background : null);
         if (camera == cover)
             gl.DepthRange(CoverDepth, 1);
         else if (cover is not null)
-            Mask(cover, View.Of(cover, (float)target.Width / target.Height), uniforms, quality);
+            Cover(cover, View.Of(cover, (float)target.Width / target.Height), target, uniforms, quality, startsPicture);
         painter.Upload(queue.Triangles);
         DrawSlices(camera, view, uniforms, use, quality.Level);
         gl.DepthRange(0.0, 1.0);
         queue.Clear();
     }
 
-    /// <summary>Puts the cover's solid meshes into the depth buffer, and leaves only the depths behind them for what comes next.</summary>
-    void Mask(Camera cover, in View view, in FrameUniforms uniforms, in QualityProfile quality)
+    /// <summary>
+    /// Draws the cover's solid meshes at the nearer depths, and leaves only the depths behind them for what comes next.
+    /// Once they are in the picture, a camera that clears the depth buffer after them puts back only their depths.
+    /// </summary>
+    void Cover(Camera cover, in View view, Texture target, in FrameUniforms uniforms, in QualityProfile quality, bool clearedPicture)
     {
+        var drawn = coverShown && !clearedPicture;
         coverQueue.GatherSolids(cover, view, quality);
-        gl.ColorMask(false, false, false, false);
-        gl.DepthRange(CoverDepth, MaskDepth);
-        painter.Begin(view, uniforms with { Eye = view.Eye }, ShaderUse.DepthOnly, quality.Level);
+        if (drawn)
+        {
+            gl.ColorMask(false, false, false, false);
+            gl.DepthRange(CoverDepth, MaskDepth);
+            painter.Begin(view, uniforms with { Eye = view.Eye }, ShaderUse.DepthOnly, quality.Level);
+        }
+        else
+        {
+            var world = cover.World;
+            gl.DepthRange(CoverDepth, 1);
+            var own = FrameUniforms.For(world, view, target.Height) with { ReflectionMix = uniforms.ReflectionMix };
+            painter.Begin(view, own, world.Lighting.Night == 0 ? ShaderUse.Daytime : ShaderUse.Plain, quality.Level);
+        }
         painter.Draw(coverQueue.Opaque);
         gl.DepthRange(0, CoverDepth);
         gl.ColorMask(true, true, true, true);
         coverQueue.Clear();
+        coverShown = true;
     }
 
     void DrawSlices(Camera camera, in View view, in FrameUniforms uniforms, ShaderUse use, int quality)

@@ -22,11 +22,12 @@ sealed class DrawQueue
     public ReadOnlySpan<DrawItem> Blended => CollectionsMarshal.AsSpan(blended);
     public bool IsEmpty => opaque.Count + blended.Count == 0;
 
-    public void Gather(Camera camera, in View view, in QualityProfile quality, bool meshesOnly = false)
+    /// <param name="skipSolids">Leaves out the meshes that <see cref="GatherSolids"/> gives.</param>
+    public void Gather(Camera camera, in View view, in QualityProfile quality, bool meshesOnly = false, bool skipSolids = false)
     {
         Clear();
         foreach (var renderer in camera.World.FindAll<MeshRenderer>())
-            if (Shows(camera, renderer))
+            if (Shows(camera, renderer) && !(skipSolids && IsSolid(renderer)))
                 AddMesh(renderer, view, view, quality);
         foreach (var renderer in camera.World.FindAll<DynamicRenderer>())
             if (!meshesOnly && Shows(camera, renderer))
@@ -41,8 +42,9 @@ sealed class DrawQueue
     {
         Clear();
         foreach (var renderer in camera.World.FindAll<MeshRenderer>())
-            if (Shows(camera, renderer) && renderer.Material is { Blend: Blend.Opaque } material && !material.Variant.Contains("CUTOUT"))
+            if (Shows(camera, renderer) && IsSolid(renderer))
                 AddMesh(renderer, view, view, quality);
+        opaque.Sort(NearFirst);
     }
 
     /// <summary>What casts a shadow into the light's view, at the level of detail at which the camera sees it.</summary>
@@ -61,6 +63,9 @@ sealed class DrawQueue
         blended.Clear();
         Triangles.Clear();
     }
+
+    static bool IsSolid(MeshRenderer renderer) =>
+        renderer.Material is { Blend: Blend.Opaque } material && !material.Variant.Contains("CUTOUT");
 
     static bool Shows(Camera camera, Renderer renderer) => renderer.Enabled && (camera.CullingMask & 1 << renderer.Node.Layer) != 0;
 

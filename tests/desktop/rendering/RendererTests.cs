@@ -72,6 +72,12 @@ public sealed class RendererTests : IDisposable
         panel.Layer = 1;
         Assert.Equal(Green, Middle());
 
+        // A camera between them that clears the depth buffer draws nothing where the layer on top will stand.
+        camera.Node.Add(new Camera { Clear = ClearMode.DepthOnly, Depth = 0.5f, CullingMask = Layers.Mask(2) });
+        camera.CullingMask &= ~Layers.Mask(2);
+        Wall(Red, 50).Node.Layer = 2;
+        Assert.Equal(Green, Middle());
+
         var glass = Wall(Blue with { A = 128 }, 100);
         (glass.Node.Layer, glass.Material!.Blend, panel.Shown) = (1, Blend.Alpha, false);
         Assert.True(Middle() is { R: > 120, G: 0, B: > 120 });
