@@ -7,8 +7,11 @@ sealed unsafe class GpuTexture : IDisposable
 {
     public const int CubeFaces = 6;
 
-    /// <summary>A city has several pictures this large. Each gives its pixels back before the next is copied, which keeps the peak down.</summary>
-    const int HugePixels = 4_000_000;
+    /// <summary>
+    /// A city has several pictures this large, and a cockpit its panels. Each gives its pixels back before the next is copied,
+    /// which keeps the peak down; the collector then also closes the gap that they leave, rather than keep it for the rest of the flight.
+    /// </summary>
+    const int HugePixels = 3_000_000;
 
     readonly GL gl;
     int version = -1;
