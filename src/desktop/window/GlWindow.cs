@@ -117,32 +117,23 @@ public sealed unsafe class GlWindow : IDisposable
     /// </summary>
     public bool ShowsInBackground => presenter is not null;
 
-    /// <summary>Shows a texture of the window's size, as <see cref="Present(Action)"/> shows what it draws.</summary>
-    public void Show(uint texture, int width, int height, Action draw)
+    /// <summary>
+    /// Shows a texture of the window's size. Without a presenter, <paramref name="copy"/> puts it into the window, which is
+    /// swapped before this returns; with one, the next frame may begin while this one's pixels are still being filled.
+    /// </summary>
+    public void Show(uint texture, int width, int height, Action copy)
     {
         if (presenter is null)
         {
-            Present(draw);
+            copy();
+            SDL_GL_SwapWindow(window);
             return;
         }
 
         var drawn = Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         Gl.Flush();
         presenter.Wait();
-        presenter.Begin(drawn, texture, width, height);
-    }
-
-    /// <summary>Draws into the window once the frame before is on the display, and may return before this one is.</summary>
-    public void Present(Action draw)
-    {
-        Gl.Flush();
-        presenter?.Wait();
-        draw();
-        Gl.Flush();
-        if (presenter is null)
-            Present();
-        else
-            presenter.Begin();
+        presenter.Show(drawn, texture, width, height);
     }
 
     public void Dispose()

@@ -16,7 +16,7 @@ sealed unsafe class Presenter : IDisposable
     readonly Thread thread;
     readonly SemaphoreSlim asked = new(0);
     readonly ManualResetEventSlim idle = new(true);
-    (nint Drawn, uint Texture, int Width, int Height)? picture;
+    (nint Drawn, uint Texture, int Width, int Height) picture;
     bool closing;
 
     Presenter(SDL_Window* window, SDL_GLContextState* context)
@@ -41,21 +41,15 @@ sealed unsafe class Presenter : IDisposable
         return context is null ? null : new(window, context);
     }
 
-    /// <summary>What is to be shown must have been flushed, and the window must be left alone until <see cref="Wait"/> returns.</summary>
-    public void Begin()
-    {
-        idle.Reset();
-        asked.Release();
-    }
-
     /// <summary>
-    /// Shows a texture once the drawing context's fence has passed. The texture must be left alone until <see cref="Wait"/> returns,
-    /// and the fence is this thread's to delete.
+    /// Shows a texture once the drawing context's fence has passed. The texture and the window must be left alone until
+    /// <see cref="Wait"/> returns, and the fence is this thread's to delete.
     /// </summary>
-    public void Begin(nint drawn, uint texture, int width, int height)
+    public void Show(nint drawn, uint texture, int width, int height)
     {
         picture = (drawn, texture, width, height);
-        Begin();
+        idle.Reset();
+        asked.Release();
     }
 
     public void Wait() => idle.Wait();
@@ -76,16 +70,13 @@ sealed unsafe class Presenter : IDisposable
         var reading = gl.GenFramebuffer();
         for (asked.Wait(); !closing; asked.Wait())
         {
-            if (picture is var (drawn, texture, width, height))
-            {
-                picture = null;
-                gl.ClientWaitSync(drawn, (SyncObjectMask)0, ulong.MaxValue);
-                gl.DeleteSync(drawn);
-                gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, reading);
-                gl.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
-                gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-                gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-            }
+            var (drawn, texture, width, height) = picture;
+            gl.ClientWaitSync(drawn, (SyncObjectMask)0, ulong.MaxValue);
+            gl.DeleteSync(drawn);
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, reading);
+            gl.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
             SDL_GL_SwapWindow(window);
             idle.Set();
         }
