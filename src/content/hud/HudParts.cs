@@ -47,7 +47,7 @@ static class HudParts
     }
 
     /// <summary>A knob in a slot, which runs along the longer side of its place.</summary>
-    public static Slider Lever(this SceneObject parent, string name, Place place, Vector2 knob, Color color, bool reversed = false)
+    public static Slider Lever(this SceneObject parent, string name, Place place, Vector2 knob, Color color)
     {
         var area = parent.Area(name, place);
         var size = area.Require<UiRect>().Size;
@@ -56,7 +56,7 @@ static class HudParts
         track.Picture("Slot", upright ? Place.Sized(20, size.Y - knob.Y + 20) : Place.Sized(size.X - knob.X + 20, 20), Theme.Bar, Theme.Raised);
         var handle = track.Picture("Handle", Place.Sized(knob.X, knob.Y), Theme.Bar, color);
         handle.Node.Picture("Grip", upright ? Place.Sized(knob.X * 0.6f, 4) : Place.Sized(4, knob.Y * 0.6f), null, Theme.OnAccent);
-        return area.Add(new Slider { Handle = handle.Rect, Vertical = upright, Reversed = reversed, Face = handle });
+        return area.Add(new Slider { Handle = handle.Rect, Vertical = upright, Face = handle });
     }
 
     /// <summary>A tall tile with an icon, a name and an on/off switch.</summary>

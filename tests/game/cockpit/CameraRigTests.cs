@@ -69,6 +69,20 @@ public class CameraRigTests
         Assert.Equal(lens, game.View("Orbit").Find<GameCamera>().gameCamera.FieldOfView);
     }
 
+    [Fact]
+    public void The_menu_hears_its_preview_from_outside_whichever_view_the_flight_was_left_in()
+    {
+        using var game = new GameDriver();
+        string HeardAfterLeaving(string view) => string.Join(" ", game.StartFlight("boing_777").SkipFlyIn().View(view).LeaveFlight().Run(2)
+            .World.FindAll<KxEngine>()
+            .SelectMany(engine => new[] { engine.Stage1, engine.Stage2, engine.Far })
+            .Select(layer => $"{layer.Volume:F2}/{layer.Pitch:F2}/{layer.Pan:F2}"));
+        var fromOutside = HeardAfterLeaving("Orbit");
+        Assert.NotEqual("", fromOutside);
+
+        Assert.All(new[] { "Cockpit", "Clear", "Wing", "Engine" }, view => Assert.Equal(fromOutside, HeardAfterLeaving(view)));
+    }
+
     [Theory]
     [InlineData("Orbit")]
     [InlineData("Cockpit")]

@@ -67,9 +67,41 @@ public sealed class MenuTests
         var (edge, missions) = (Sides(city.Rect), Sides(city.missionsContainer!.Rect));
         Assert.True(city.Rect.AnchoredPosition.X > 0, "the strip is scrolled");
         Assert.Equal((-39, edge.Right - 39, game.World.Device.ScreenWidth), (edge.Left, missions.Left, missions.Right));
+    }
 
-        static (int Left, int Right) Sides(UiRect rect) =>
-            ((int)MathF.Round(rect.ToScreen(rect.Box.Min).X), (int)MathF.Round(rect.ToScreen(rect.Box.Max).X));
+    /// <summary>A lone group hides its button and leaves the screen's edge to its airplanes.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void The_airplanes_stand_beside_their_group_in_the_middle_of_their_strip_at_every_size(int groups)
+    {
+        var resources = GameContent.Load(ResourceFiles.Locate());
+        var records = resources.Load<TextResource>(RecordPaths.AirplaneGroups).Text.Split("</Group>")[..groups];
+        resources.Register(RecordPaths.AirplaneGroups, () => new TextResource("Groups", string.Join("</Group>", records) + "</Group>"));
+        using var game = GameDriver.InMenu(resources: resources);
+        var strip = game.Menu.menuContainerAirplaneGroups;
+
+        foreach (var (width, height) in ((int, int)[])[(1280, 720), (2560, 1080), (1024, 768)])
+        {
+            (game.World.Device.ScreenWidth, game.World.Device.ScreenHeight) = (width, height);
+            game.Step();
+            foreach (var group in strip.Buttons.ConvertAll(button => button.Node.Name))
+            {
+                if (strip.Selected!.Node.Name != group)
+                    game.Click("ImageAirplanePlus").RunUntilMenu().Click(group).RunUntilMenu();
+                var overlap = 78f * width / MenuController.canvasX;
+                var airplanes = strip.Selected!.menuContainerAirplanes!;
+                var row = airplanes.Buttons.ConvertAll(button => Sides(button.Rect));
+                var (start, window) = (groups == 1 ? 0 : Sides(strip.Selected.Rect).Right, Sides(airplanes.Rect));
+
+                Assert.Equal(start - overlap, row[0].Left, 1f);
+                Assert.InRange(row[^1].Right, row[0].Right, width);
+                Assert.All(airplanes.Buttons, button => Assert.True(button.Node.Require<Image>().Enabled));
+                if (groups > 1)
+                    Assert.Equal(row[0].Left + row[^1].Right, window.Left + window.Right, 2f);
+            }
+        }
     }
 
     [Fact]
@@ -117,4 +149,7 @@ public sealed class MenuTests
             return (menu.errorMessage.IsShown, menu.weatherDialog.IsShown, menu.quitMessage.IsShown);
         }
     }
+
+    static (int Left, int Right) Sides(UiRect rect) =>
+        ((int)MathF.Round(rect.ToScreen(rect.Box.Min).X), (int)MathF.Round(rect.ToScreen(rect.Box.Max).X));
 }

@@ -29,6 +29,30 @@ public sealed class WeatherDialogTests
     }
 
     [Theory]
+    [InlineData("WIND_SPEED", 60, "WindSpeed/Down", "60 kts", 59, "59 kts")]
+    [InlineData("WIND_SPEED", 60, "WindSpeed/Up", "60 kts", 45, "45 kts")]
+    [InlineData("WIND_SPEED", -5, "WindSpeed/Up", "-5 kts", -4, "-4 kts")]
+    [InlineData("WIND_SPEED", -5, "WindSpeed/Down", "-5 kts", 0, "0 kts")]
+    [InlineData("VISIBILITY", 60000, "Visibility/Down", "60 km", 59000, "59 km")]
+    [InlineData("VISIBILITY", 50, "Visibility/Up", "50 m", 150, "150 m")]
+    [InlineData("WIND_TEMPERATURE", 80, "Temperature/Down", "80 ºC", 79, "79 ºC")]
+    [InlineData("WIND_TEMPERATURE", -95, "Temperature/Down", "-95 ºC", -90, "-90 ºC")]
+    [InlineData("MINUTE", 75, "MINUTE/Up", "75", 76, "76")]
+    [InlineData("WIND_DIRECTION", 400, "WindDirection/Up", "400º", 401, "401º")]
+    [InlineData("HOUR", 13, "HOUR/Up", "13", 1, "01")]
+    public void A_stored_value_out_of_its_range_is_kept_until_a_step_moves_it_by_one_or_to_the_end_it_passed(
+        string key, int before, string button, string shownBefore, int after, string shown)
+    {
+        using var game = DialogWith((key, before));
+        var field = button.Split('/')[0];
+        Assert.Equal((before, shownBefore), (Stored(game, key), Shown(game, field)));
+
+        game.Click(button);
+        Assert.Equal(shown, Shown(game, field));
+        Assert.Equal(after, Stored(game.Click("Done"), key));
+    }
+
+    [Theory]
     [InlineData("MONTH", 12, 0)]
     [InlineData("MONTH", -1, 0)]
     [InlineData("WIND_TURBULENCE", 5, 0)]

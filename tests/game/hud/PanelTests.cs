@@ -20,6 +20,25 @@ public class PanelTests
     }
 
     [Fact]
+    public void The_flap_lever_has_the_last_detent_at_its_top_and_each_detent_beside_its_label()
+    {
+        using var game = GameDriver.InFlight("boing_777").Click("controls").Run(1);
+        var (panel, flaps) = (game.OnHud<HUDControl>(), game.Find<FlapManager>());
+        var middle = game.Reach("FlapLever").Point;
+        game.Drag(middle, middle + new Vector2(0, 400)).Run(1);
+        Assert.Equal(flaps.flaps.Length - 1, flaps.controlFlaps.flapToBe);
+        game.Drag(middle, middle - new Vector2(0, 400)).Run(1);
+        Assert.Equal(0, flaps.controlFlaps.flapToBe);
+
+        for (var detent = 0; detent < flaps.flaps.Length; detent++, game.Press(Key.Q).Run(1))
+        {
+            var label = panel.lblsFlap[detent].Rect;
+            var knob = panel.flapSlider.Handle;
+            Assert.Equal(label.ToScreen(label.Box.Center).Y, knob.ToScreen(knob.Box.Center).Y, 1f);
+        }
+    }
+
+    [Fact]
     public void Trim_stays_where_it_is_put_and_the_rudder_centres_even_when_the_panel_closes_on_it()
     {
         using var game = GameDriver.InFlight();

@@ -20,6 +20,21 @@ public class SteeringTests
     }
 
     [Fact]
+    public void Calibrating_on_the_pause_panel_takes_the_pose_in_which_the_device_is_held_at_the_press()
+    {
+        using var game = Seat.Airborne("cezna_172", Platform.Android).Click("PauseButton");
+        var level = game.Aircraft.Pitch;
+        game.Feed.Acceleration = InTheHand;
+        game.Click("Steering").Click("Resume");
+
+        for (var second = 0; second < 5; second++)
+        {
+            Assert.Equal(0, game.Run(1).Hub().inputElevator, 0.002f);
+            Assert.InRange(game.Aircraft.Pitch - level, -3, 3);
+        }
+    }
+
+    [Fact]
     public void The_stick_steers_instead_of_tilt_once_chosen_and_is_still_chosen_on_the_next_flight()
     {
         var settings = new Settings();

@@ -25,7 +25,7 @@ static class ControlsPanel
         foreach (var x in (float[])[283, 557, 923, 1291])
             panel.Divider(x);
 
-        var flapLever = flaps.Lever("FlapLever", LeverPlace, Knob, Theme.Ink, reversed: true);
+        var flapLever = flaps.Lever("FlapLever", LeverPlace, Knob, Theme.Ink);
         var script = panel.Add(new HUDControl
         {
             flapSlider = flapLever,

@@ -53,6 +53,9 @@ public sealed class CameraManager : Component
         viewInterrupted = false;
     }
 
+    /// <summary>No view's <see cref="AircraftCamera.disable"/> runs as the rig goes, so the ears leave the cabin here.</summary>
+    protected override void OnDestroyed() => GameCamera.isCameraCockpit = GameCamera.isCameraPassanger = false;
+
     public void setMainCameraToCameraIndex(int index)
     {
         if (CameraIsLent)

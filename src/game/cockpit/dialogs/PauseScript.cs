@@ -42,7 +42,7 @@ public sealed partial class PauseScript : Component
     {
         controlChangePanel.Shown = controlEnabled = !controlEnabled;
         ChooseMode(ControlMode.UsesStick(Settings));
-        CalibrationManager.Calibrate();
+        CalibrationManager.Calibrate(Input.Acceleration);
     }
 
     public void AcceleromterEnabled() => ChooseMode(stick: false);

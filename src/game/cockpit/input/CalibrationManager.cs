@@ -15,5 +15,12 @@ public sealed class CalibrationManager : Component
 
     public static void Calibrate() => calibrationMatrix = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Angles.Between(-Vector3.UnitZ, accel)));
 
+    /// <summary>Takes the pose in which the device is held now, as the pause panel does while no physics steps smooth the reading.</summary>
+    public static void Calibrate(Vector3 reading)
+    {
+        accel = reading.Normalized();
+        Calibrate();
+    }
+
     protected override void OnPhysicsStep() => accel = Vector3.Lerp(accel, Input.Acceleration.Normalized(), kFilterFactor);
 }

@@ -120,14 +120,14 @@ public sealed class HUDControl : HUDScript
         objGear.Shown = info.haveGear;
     }
 
-    /// <summary>Each label stands beside the middle of its band; the first detent is at the top, as on a real flap lever.</summary>
+    /// <summary>Each label stands beside the middle of its band: flaps up at the foot of the lever, the last detent at its top.</summary>
     void LabelDetent(Text label, int detent)
     {
         label.Node.Shown = detent < Detents;
         if (detent >= Detents)
             return;
         label.Value = flapManager.flaps[detent] == 1 ? "0" : flapManager.flaps[detent].ToText();
-        label.Rect.AnchorMin = label.Rect.AnchorMax = label.Rect.AnchorMin with { Y = 1 - (detent + Halfway) / Detents };
+        label.Rect.AnchorMin = label.Rect.AnchorMax = label.Rect.AnchorMin with { Y = (detent + Halfway) / Detents };
     }
 
     void MoveRudder()

@@ -18,9 +18,13 @@ public sealed class MenuContainerAirplanes : ChoiceStrip<MenuButtonAirplane>
         if (Buttons.Count == 0)
             return;
 
-        if (!BesideGroup)
+        if (BesideGroup)
         {
-            Rect.AnchoredPosition -= new Vector2(ButtonWidth + leftOffsetPixels, 0);
+            StandBesideGroup();
+        }
+        else
+        {
+            Rect.AnchoredPosition = new(leftOffsetPixels, 0);
             Rect.SizeDelta = new(canvasX - leftOffsetPixels, 0);
         }
         SetOverhang(BesideGroup ? Overhang : NextX - canvasX);
@@ -29,6 +33,22 @@ public sealed class MenuContainerAirplanes : ChoiceStrip<MenuButtonAirplane>
         HandleItemClick(stored);
         ScrollTo(stored, ButtonsBeforeChoice);
         OnDrag();
+    }
+
+    /// <summary>
+    /// The strip opens beside the group button, where a row too long for the screen starts. A shorter row stands in
+    /// the middle of its strip, and the strip moves left by half the room to spare, which brings the row back beside it.
+    /// </summary>
+    void StandBesideGroup()
+    {
+        var (width, count, beside) = (ButtonWidth, Buttons.Count, Rect.AnchoredPosition.X);
+        var room = (canvasX - (width * count + leftOffsetPixels * (count - 1)) - beside) / 2;
+        if (room <= 0)
+            return;
+
+        Rect.AnchoredPosition = new(beside - room, 0);
+        foreach (var button in Buttons)
+            button.Place(this, button.myIndex, button.originalXPosition + room);
     }
 
     public override void HandleItemClick(int itemIndex) => SelectAirplane(Buttons[itemIndex].airplane);

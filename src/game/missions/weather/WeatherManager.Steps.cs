@@ -18,7 +18,8 @@ public sealed partial class WeatherManager
 
     public void changeHour(int step)
     {
-        hour = Wrapped(hour, step, 1, 12);
+        // The hour alone wraps from beyond its dial too, as the device's clock can leave it at 0.
+        hour = step > 0 && hour >= 12 ? 1 : step < 0 && hour <= 1 ? 12 : hour + step;
         displayHour?.setNumber(hour);
     }
 
@@ -115,8 +116,11 @@ public sealed partial class WeatherManager
         changeYear(0);
     }
 
+    // A stored value outside its range is shown as it is, and steps on from there by one. A limit holds only the steps
+    // that run into it: a wind of 60 knots steps down to 59 and up to 45. A value wraps only from the very end of its range.
     static int Wrapped(int value, int step, int least, int most) =>
-        step > 0 && value >= most ? least : step < 0 && value <= least ? most : value + step;
+        step > 0 && value == most ? least : step < 0 && value == least ? most : Clamped(value, step, int.MinValue, int.MaxValue);
 
-    static int Clamped(int value, int step, int least, int most) => step == 0 ? value : (int)Math.Clamp((long)value + step, least, most);
+    static int Clamped(int value, int step, int least, int most) =>
+        (int)(step > 0 ? Math.Min((long)value + step, most) : step < 0 ? Math.Max((long)value + step, least) : value);
 }
