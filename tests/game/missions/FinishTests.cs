@@ -43,6 +43,25 @@ public class FinishTests
         }
     }
 
+    [Fact]
+    public void A_restart_after_the_landing_calls_off_its_end_and_a_later_landing_ends_the_flight_again()
+    {
+        using var game = GameDriver.InFlight().Launch();
+        var manager = game.Find<KxGameManager>();
+        new MissionPilot(game, manager).FlyUntil(() => manager.airplaneFinishedTheMission, 300);
+
+        game.Run(2).Press(Key.Escape).Click("Restart").Run(20);
+        Assert.Equal(SceneNames.Flight, game.SceneName);
+        Assert.NotEqual(MissionStatus.Completed, SettingsStore.GetMissionStatus("cezna_172", "Mission_01_newyork"));
+
+        game.Wreck();
+        Assert.True(manager.gameOverDialog.Node.IsShown);
+        game.Revive();
+        new MissionPilot(game, manager).FlyUntil(() => manager.airplaneFinishedTheMission, 300);
+        game.RunUntilScene(SceneNames.Menu, 16);
+        Assert.Equal(MissionStatus.Completed, SettingsStore.GetMissionStatus("cezna_172", "Mission_01_newyork"));
+    }
+
     [Theory, InlineData(MissionStatus.Completed), InlineData(MissionStatus.Locked)]
     public void A_finished_mission_opens_the_next_one_only_while_it_is_locked(MissionStatus next)
     {
