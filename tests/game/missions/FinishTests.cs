@@ -93,6 +93,18 @@ public class FinishTests
     }
 
     [Fact]
+    public void The_chatter_plays_on_in_the_second_city_once_and_ends_with_the_flight()
+    {
+        using var game = GameDriver.InFlight(mission: TwoCityMission).ChangeCity();
+        var chatter = Assert.Single(game.World.FindAll<ATCManager>()).Node.Require<SoundSource>();
+        chatter.Clip = null;
+        game.RunUntil(() => chatter.Clip is not null, 31);
+
+        game.Press(Key.Escape).Click("Leave").Click("Yes").RunUntilScene(SceneNames.Loading);
+        Assert.Empty(game.World.FindAll<ATCManager>());
+    }
+
+    [Fact]
     public void A_touchdown_in_the_second_city_leaves_its_smoke_on_that_citys_ground()
     {
         using var game = GameDriver.InFlight(mission: TwoCityMission).ChangeCity().Run(6);
