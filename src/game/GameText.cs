@@ -11,5 +11,8 @@ public static class GameText
     /// <summary>Up to seven significant digits, without trailing zeros.</summary>
     public static string ToText(this float number) => number.ToString("G7", CultureInfo.InvariantCulture);
 
+    /// <summary>Up to seven significant digits, without trailing zeros.</summary>
+    public static string ToText(this double number) => number.ToString("G7", CultureInfo.InvariantCulture);
+
     public static string ToText(this int number) => number.ToString(CultureInfo.InvariantCulture);
 }

@@ -21,6 +21,9 @@ public sealed class Scenes(World world)
     /// <summary>Raised with the name of a scene that is unknown or could not be made; the reason is in the log.</summary>
     public event Action<string>? Failed;
 
+    /// <summary>Raised with the scene's name as its preparation begins, whether ahead of its load or with it.</summary>
+    public event Action<string>? Preparing;
+
     /// <summary>In the order they were added: a scene's place here is its build index.</summary>
     public IReadOnlyList<SceneDefinition> Known => known;
 
@@ -37,14 +40,17 @@ public sealed class Scenes(World world)
     /// <summary>Replaces the scene at the end of the frame in which its preparation is through.</summary>
     public SceneLoad LoadAsync(string name)
     {
-        (pending, early) = (early?.Name == name ? early : new(name, () => Named(name), world), null);
+        (pending, early) = (early?.Name == name ? early : Prepared(name), null);
         return pending;
     }
 
     /// <summary>With a live window, starts the preparation of the scene that the next asynchronous load will ask for.</summary>
-    public void PrepareEarly(string name) => early = PrepareInBackground ? new(name, () => Named(name), world) : null;
+    public void PrepareEarly(string name) => early = PrepareInBackground ? Prepared(name) : null;
 
-    public SceneLoad LoadAsync(int buildIndex) => LoadAsync(known.ElementAtOrDefault(buildIndex)?.Name ?? $"number {buildIndex}");
+    public SceneLoad LoadAsync(int buildIndex) => LoadAsync(NameAt(buildIndex));
+
+    /// <summary>The name of the scene at a build index, or one that names the missing index.</summary>
+    public string NameAt(int buildIndex) => known.ElementAtOrDefault(buildIndex)?.Name ?? $"number {buildIndex}";
 
     /// <summary>Replaces the scene at once. For use between frames, not from a hook.</summary>
     public void Open(string name)
@@ -72,6 +78,12 @@ public sealed class Scenes(World world)
         }
         load.Finish();
         Loaded?.Invoke(load.Name);
+    }
+
+    SceneLoad Prepared(string name)
+    {
+        Preparing?.Invoke(name);
+        return new(name, () => Named(name), world);
     }
 
     SceneDefinition Named(string name) => known.Find(scene => scene.Name == name) ?? throw new KeyNotFoundException("There is no scene of that name");

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ringway.Engine.Tests;
 
 public class UiPointerTests : UiBench
@@ -99,6 +101,24 @@ public class UiPointerTests : UiBench
         Stroke(new Vector2(50, 480));
         Step(3);
         Assert.Equal(1, tool.Presses);
+    }
+
+    [Fact]
+    public void A_control_that_fails_is_logged_with_the_pixel_it_was_pressed_at_in_seven_digits_and_a_decimal_point()
+    {
+        var (before, comma) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
+        (comma.NumberFormat.NumberDecimalSeparator, comma.NumberFormat.NumberGroupSeparator) = (",", ".");
+        CultureInfo.CurrentCulture = comma;
+        try
+        {
+            Listening(Box(Screen, 0, 0, 100, 100), "button").Clicked += () => throw new InvalidOperationException("Out of order");
+            Stroke(Middle + new Vector2(1f / 3, 0.1f));
+            Assert.StartsWith("The control at <500.3333, 250.1> failed: System.InvalidOperationException: Out of order", TakeError());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     Button Listening(SceneObject node, string name)

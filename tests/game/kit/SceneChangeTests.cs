@@ -23,6 +23,22 @@ public sealed class SceneChangeTests
         Assert.Same(kit, Assert.Single(game.Step().World.FindAll<KxTools>()));
     }
 
+    [Theory]
+    [InlineData(SceneNames.Start, "StartScene, making LoadingScene, LoadingScene, making MenuScene, LoadingScene, MenuScene")]
+    [InlineData("PermissionScene", "PermissionScene, making MenuScene, LoadingScene, MenuScene")]
+    public void A_loading_screen_with_no_scene_asked_for_begins_making_the_menu_as_it_comes_up(string first, string steps)
+    {
+        using var game = new GameDriver();
+        var seen = new List<string>();
+        game.World.Scenes.PrepareInBackground = true;
+        game.World.Scenes.Preparing += scene => seen.Add("making " + scene);
+        game.World.Scenes.Loaded += seen.Add;
+
+        game.Open(first).RunUntilMenu();
+
+        Assert.Equal(steps, string.Join(", ", seen));
+    }
+
     [Fact]
     public void The_cover_lies_under_the_loading_screen_and_is_gone_from_the_scene_that_follows()
     {

@@ -43,6 +43,25 @@ public class FinishTests
         }
     }
 
+    [Fact]
+    public void A_restart_after_the_landing_calls_off_its_end_and_a_later_landing_ends_the_flight_again()
+    {
+        using var game = GameDriver.InFlight().Launch();
+        var manager = game.Find<KxGameManager>();
+        new MissionPilot(game, manager).FlyUntil(() => manager.airplaneFinishedTheMission, 300);
+
+        game.Run(2).Press(Key.Escape).Click("Restart").Run(20);
+        Assert.Equal(SceneNames.Flight, game.SceneName);
+        Assert.NotEqual(MissionStatus.Completed, SettingsStore.GetMissionStatus("cezna_172", "Mission_01_newyork"));
+
+        game.Wreck();
+        Assert.True(manager.gameOverDialog.Node.IsShown);
+        game.Revive();
+        new MissionPilot(game, manager).FlyUntil(() => manager.airplaneFinishedTheMission, 300);
+        game.RunUntilScene(SceneNames.Menu, 16);
+        Assert.Equal(MissionStatus.Completed, SettingsStore.GetMissionStatus("cezna_172", "Mission_01_newyork"));
+    }
+
     [Theory, InlineData(MissionStatus.Completed), InlineData(MissionStatus.Locked)]
     public void A_finished_mission_opens_the_next_one_only_while_it_is_locked(MissionStatus next)
     {
@@ -71,6 +90,18 @@ public class FinishTests
         Assert.Equal(knots, game.Aircraft.IAS, 5.0);
         Assert.Equal((throttle, KxGameManager.currentTime), (game.Hub().throttle, game.Find<Sky>().Hour));
         Assert.NotEqual(12, KxGameManager.currentTime);
+    }
+
+    [Fact]
+    public void The_chatter_plays_on_in_the_second_city_once_and_ends_with_the_flight()
+    {
+        using var game = GameDriver.InFlight(mission: TwoCityMission).ChangeCity();
+        var chatter = Assert.Single(game.World.FindAll<ATCManager>()).Node.Require<SoundSource>();
+        chatter.Clip = null;
+        game.RunUntil(() => chatter.Clip is not null, 31);
+
+        game.Press(Key.Escape).Click("Leave").Click("Yes").RunUntilScene(SceneNames.Loading);
+        Assert.Empty(game.World.FindAll<ATCManager>());
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ringway.Game.Tests;
 
 public class SoakTests
@@ -8,6 +10,21 @@ public class SoakTests
         var report = SoakRun.Play(seed: 2, minutes: 6, GameDriver.Content);
         Assert.True(report is { Minutes: >= 6, SceneLoads: > 4 } && report.IsClean(), $"{report}");
     }
+
+    [Theory, InlineData(70_000), InlineData(int.MaxValue)]
+    public void A_soak_plays_on_a_seed_far_beyond_the_small_ones(int seed)
+    {
+        var report = SoakRun.Play(seed, minutes: 0.5f, GameDriver.Content);
+        Assert.True(report is { Minutes: >= 0.5 } && report.IsClean(), $"{report}");
+    }
+
+    [Theory]
+    [InlineData(1, "2020-02-11 17:00")]
+    [InlineData(69_881, "9999-12-17 01:00")]
+    [InlineData(69_882, "2020-01-27 17:00")]
+    [InlineData(int.MaxValue, "5384-09-27 13:00")]
+    public void The_seeds_that_fitted_the_calendar_keep_their_dates_and_the_later_ones_go_round_it(int seed, string date) =>
+        Assert.Equal(date, SoakRun.ClockOf(seed).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture));
 
     [Theory]
     [InlineData("stopped clock", Breakage.Stuck)]

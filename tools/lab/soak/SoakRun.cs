@@ -17,11 +17,22 @@ public sealed record SoakReport(
 /// <summary>One seed's play, from the start-up scene on. Odd seeds play on a desktop, even ones on a phone.</summary>
 public static class SoakRun
 {
+    /// <summary>The device's clock moves on so many hours from one seed to the next.</summary>
+    const long HoursPerSeed = 1001;
+
+    static readonly DateTime FirstClock = DateTime.UnixEpoch.AddYears(50);
+
+    /// <summary>The whole hours from the first clock to the end of the calendar, where the clocks of later seeds begin again.</summary>
+    static readonly long HoursToCome = (long)(DateTime.MaxValue - FirstClock).TotalHours + 1;
+
+    /// <summary>The device's clock for a seed, the same on every run.</summary>
+    public static DateTime ClockOf(int seed) => FirstClock.AddHours((seed * HoursPerSeed % HoursToCome + HoursToCome) % HoursToCome);
+
     public static SoakReport Play(int seed, float minutes, Resources resources)
     {
         var (clock, phone) = (Stopwatch.StartNew(), seed % 2 == 0);
         using var game = new GameDriver(phone ? Platform.Android : Platform.Desktop, seed, resources: resources) { StopOnError = false };
-        game.World.Device.LocalTime = () => DateTime.UnixEpoch.AddYears(50).AddHours(seed * 1001);
+        game.World.Device.LocalTime = () => ClockOf(seed);
         game.Open(SceneNames.Start).RunUntilMenu();
 
         var before = LivingBytes(game);

@@ -13,7 +13,7 @@ static class LoadingScreens
 
     public static void BuildLoading(World world)
     {
-        world.Scenes.PrepareEarly(KxLoadingScene.nextSceneName);
+        KxLoadingScene.PrepareNext(world);
         if (ScreenFade.instance.IfAlive() is null)
             Cover();
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ringway.Engine;
 
 /// <summary>Turns the mouse and each finger into presses, drags and clicks on the canvases.</summary>
@@ -49,9 +51,12 @@ sealed class Pointers(World world)
         }
         catch (Exception error)
         {
-            Log.Error($"The control at {position} failed: {error}");
+            Log.Error($"The control at <{Digits(position.X)}, {Digits(position.Y)}> failed: {error}");
         }
     }
+
+    /// <summary>Up to seven significant digits, without trailing zeros, and a decimal point wherever the player lives.</summary>
+    static string Digits(float number) => number.ToString("G7", CultureInfo.InvariantCulture);
 
     void Hover(PointerTarget? target)
     {

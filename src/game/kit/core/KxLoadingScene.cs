@@ -19,6 +19,9 @@ public sealed class KxLoadingScene : Component
     public required Image featuredGame;
     public required Text versionText;
 
+    /// <summary>Begins making the scene that this pass will load while the loading screen is still coming up.</summary>
+    public static void PrepareNext(World world) => world.Scenes.PrepareEarly(SceneFor(world.Scenes, nextSceneName));
+
     public void ShowProgress(float progress)
     {
         percentage.Value = $"{progress * 100:F0}%";
@@ -75,13 +78,16 @@ public sealed class KxLoadingScene : Component
         World.Quality.Level = overallQuality;
     }
 
+    /// <summary>The scene asked for, or the menu when no name is left.</summary>
+    static string SceneFor(Scenes scenes, string sceneName) => string.IsNullOrWhiteSpace(sceneName) ? scenes.NameAt(MenuBuildIndex) : sceneName;
+
     IEnumerable<Wait> StartLoad(string sceneName)
     {
         KxTools.Ads.HideBanner();
         yield return Wait.RealSeconds(PauseBeforeLoadSeconds);
 
         World.Device.LoadingPriority = LoadingPriority.High;
-        var load = string.IsNullOrWhiteSpace(sceneName) ? World.Scenes.LoadAsync(MenuBuildIndex) : World.Scenes.LoadAsync(sceneName);
+        var load = World.Scenes.LoadAsync(SceneFor(World.Scenes, sceneName));
         nextSceneName = "";
         while (!load.IsDone)
         {

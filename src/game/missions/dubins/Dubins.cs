@@ -24,7 +24,7 @@ public sealed class Dubins
             ThreeTurns(TrajectoryType.LRL, Left),
         ];
         var best = candidates.Aggregate(new DubinsTrajectory(), (shortest, next) => next.length < shortest.length ? next : shortest);
-        Log.Info($"To reach query point: {goal} from: {start} Agent chose {best.type} trajectory with path length: {best.length}");
+        Log.Info($"To reach query point: {goal} from: {start} Agent chose {best.type} trajectory with path length: {best.length.ToText()}");
         return best;
     }
 

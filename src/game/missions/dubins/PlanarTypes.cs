@@ -47,7 +47,7 @@ public sealed class Circle(double x = 0, double y = 0, double radius = 0)
 
     public double GetRadius() => values[2];
 
-    public override string ToString() => $"Circle at point: ({GetX()}, {GetY()}) with radius = {GetRadius()}";
+    public override string ToString() => $"Circle at point: ({GetX().ToText()}, {GetY().ToText()}) with radius = {GetRadius().ToText()}";
 }
 
 /// <summary>A pose in the plane; the heading is in radians, counter-clockwise.</summary>
@@ -56,5 +56,5 @@ public sealed class AgentState
     public Point2d pos = new();
     public double theta;
 
-    public override string ToString() => $"({pos.first}, {pos.second}, {theta})";
+    public override string ToString() => $"({pos.first.ToText()}, {pos.second.ToText()}, {theta.ToText()})";
 }

@@ -46,6 +46,13 @@ public sealed class FinishMissionCollider : Component
         StartRoutine(airport ? FinishAtAirport() : LeaveCity());
     }
 
+    /// <summary>Forgets a landing whose end is still to come, so that the next one counts again.</summary>
+    public void CallOff()
+    {
+        StopRoutines();
+        sendedMissionCompleteMessage = false;
+    }
+
     IEnumerable<Wait> FinishAtAirport()
     {
         gameManager.airplaneFinishedTheMission = true;

@@ -1,6 +1,7 @@
 namespace Ringway.Game;
 
 // The boxes that end a leg, and what follows them: the next city, or the stored progress and the menu.
+// The aircraft, the HUD, the stick and the radio chatter go on into the next city, and end with the flight.
 public sealed partial class KxGameManager
 {
     const string CityExitName = "FinishCityCollider";
@@ -111,6 +112,7 @@ public sealed partial class KxGameManager
         airplane.KeepAcrossLoads();
         hud.KeepAcrossLoads();
         Find(StickObjectName)?.KeepAcrossLoads();
+        Find<ATCManager>()?.Node.KeepAcrossLoads();
         KxTools.LoadScene(SceneNames.Flight);
     }
 
@@ -131,6 +133,7 @@ public sealed partial class KxGameManager
         airplane?.Destroy();
         hud?.Destroy();
         Find(StickObjectName)?.Destroy();
+        Find<ATCManager>()?.Node.Destroy();
         (airplane, hud) = (null, null);
         KxTools.LoadScene(SceneNames.Menu);
     }

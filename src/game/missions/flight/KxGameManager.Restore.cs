@@ -52,9 +52,13 @@ public sealed partial class KxGameManager
             waypointsGenerator.GenerateRingsPositions();
     }
 
+    /// <summary>Back to the start of the leg, where a landing that was about to end the flight no longer counts.</summary>
     public void RestartMission()
     {
         destroyAircraft.RestoreAirplane();
+        foreach (var box in World.FindAll<FinishMissionCollider>())
+            box.CallOff();
+        finishStarted = airplaneFinishedTheMission = false;
         if (goToDestinationCity)
             RestoreArrival();
         else
