@@ -23,7 +23,7 @@ sealed unsafe class GpuTexture : IDisposable
         Kind = texture is CubeMap ? TextureTarget.TextureCubeMap : texture.Layers > 1 ? TextureTarget.Texture2DArray : TextureTarget.Texture2D;
     }
 
-    public uint Handle { get; }
+    public uint Handle { get; private set; }
     public TextureTarget Kind { get; }
 
     public static bool IsDrawnByCamera(Texture texture) => texture is RenderTarget or CubeMap;
@@ -31,8 +31,10 @@ sealed unsafe class GpuTexture : IDisposable
     /// <summary>Binds it to the active unit, and brings its pixels and its filter up to date.</summary>
     public void Bind(Texture texture, bool blendsMipMaps, float anisotropy)
     {
-        gl.BindTexture(Kind, Handle);
         var mipMaps = texture.MipMaps && !IsDrawnByCamera(texture);
+        if (version != texture.Version && version != -1 && !IsDrawnByCamera(texture))
+            Renew();
+        gl.BindTexture(Kind, Handle);
         if (version != texture.Version)
         {
             version = texture.Version;
@@ -58,6 +60,16 @@ sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
+
+    /// <summary>
+    /// A changed picture goes into a texture object of its own. Overwriting the old one would make a software renderer
+    /// finish every frame that still reads it first, which costs a whole frame's time.
+    /// </summary>
+    void Renew()
+    {
+        gl.DeleteTexture(Handle);
+        (Handle, sampling) = (gl.GenTexture(), null);
+    }
 
     void Upload(Texture texture)
     {

@@ -120,6 +120,23 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(Middle().G, 240, 255);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_that_changes_after_it_was_drawn_shows_its_new_pixels_from_then_on(bool mipMaps)
+    {
+        var picture = new Texture("Changing", 2, 2, [Red, Red, Red, Red]) { MipMaps = mipMaps };
+        Wall(Color.White, 1).Material!.Texture = picture;
+        Assert.Equal(Red, Middle());
+
+        Array.Fill(picture.Pixels, Green);
+        picture.MarkChanged();
+        Assert.Equal((Green, Green), (Middle(), Middle()));
+        Array.Fill(picture.Pixels, Blue);
+        picture.MarkChanged();
+        Assert.Equal(Blue, Middle());
+    }
+
     [Fact]
     public void At_high_quality_a_roof_shades_the_ground_and_the_ground_does_not_shade_itself()
     {
