@@ -67,6 +67,21 @@ public class AutopilotAndWindTests
         Assert.Equal(drift, field.Pilot.Velocity.X, 0.2);
     }
 
+    [Theory, InlineData(200), InlineData(-200)]
+    public void A_garbled_wind_setting_blows_no_harder_than_two_hundred_knots(int most)
+    {
+        Assert.Equal(Drift(most), Drift(most * 1000), 0.001);
+        Assert.True(Math.Abs(Drift(most * 9 / 10)) < Math.Abs(Drift(most)));
+
+        static float Drift(int knots)
+        {
+            using var field = new ProvingGround("cezna_172", windKnots: knots, windFrom: 90);
+            field.Launch(1000, 110);
+            field.Game.Run(1);
+            return field.Pilot.Velocity.X;
+        }
+    }
+
     [Fact]
     public void Turbulence_shakes_the_aircraft_up_and_down_in_still_air_and_far_less_near_the_ground()
     {

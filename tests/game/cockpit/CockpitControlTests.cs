@@ -34,6 +34,18 @@ public class CockpitControlTests
         Assert.Equal(0.5, Swing<LEVERSpeedBreak>(), tolerance: 0.11);
     }
 
+    [Theory, InlineData(1), InlineData(0)]
+    public void Without_a_second_flap_detent_the_flap_lever_and_the_flap_marker_stay_at_rest(int detents)
+    {
+        using var game = GameDriver.InFlight("boing_777").View("Cockpit").Run(0.5f);
+        var (lever, marker) = (game.Find<LEVERFlap>().Node, game.Find<BOEINGEngine>().flap.Node);
+        var rest = (lever.LocalEulerAngles.X, marker.LocalPosition.Y);
+
+        game.Find<FlapManager>().flaps = new float[detents];
+        game.Run(1);
+        Assert.Equal(rest, (lever.LocalEulerAngles.X, marker.LocalPosition.Y));
+    }
+
     [Fact]
     public void A_light_aircrafts_throttle_slides_forward_by_its_whole_travel()
     {

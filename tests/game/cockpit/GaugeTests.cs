@@ -104,6 +104,28 @@ public class GaugeTests
         Assert.Equal(("11", "168"), (Figures().N1, Figures().Egt));
     }
 
+    /// <summary>The business jet's display cuts its fan speed and temperature to whole figures; the airliner's shows them as they are.</summary>
+    [Theory, InlineData("boing_777", false), InlineData("leerjet_45", true)]
+    public void Every_engine_figure_read_during_a_spool_up_is_that_of_a_whole_hundredth_of_power(string airplane, bool whole)
+    {
+        using var game = GameDriver.InFlight(airplane).Wreck().Revive();
+        var display = game.Find<HUDInstrumentsAirplane>().Node.GetInChildren<EngineGauge>()!;
+        string Figure(int full, int step) => whole ? (full * step / 100).ToText() : (full * step / 100.0).ToText();
+        var steps = Enumerable.Range(0, 101).Select(step => ((103 * step / 100 / 100.0).ToText(), Figure(110, step), Figure(420, step))).ToHashSet();
+
+        var seen = new HashSet<(string, string, string)>();
+        game.Stepped += () => seen.Add(display switch
+        {
+            BOEINGEngine airliner => (airliner.labelEPG[0].Value, airliner.labelN1[0].Value, airliner.labelEGT[0].Value),
+            LEARJETEngine jet => (jet.labelEPG.Value, jet.labelN1.Value, jet.labelEGT.Value),
+            _ => default,
+        });
+        game.Run(11);
+        Assert.Contains(("1.03", "110", "420"), seen);
+        Assert.True(seen.Count > 40);
+        Assert.Subset(steps, seen);
+    }
+
     [Fact]
     public void The_radio_shows_its_two_faces_in_turn()
     {

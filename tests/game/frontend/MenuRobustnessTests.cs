@@ -31,6 +31,23 @@ public sealed class MenuRobustnessTests
     }
 
     [Fact]
+    public void A_broken_record_file_is_named_none_of_its_records_is_listed_and_the_rest_of_the_menu_works()
+    {
+        var resources = GameContent.Load(ResourceFiles.Locate());
+        var first = resources.Load<TextResource>(RecordPaths.Cities).Text.Split("</City>")[0];
+        resources.Register(RecordPaths.Cities, () => new TextResource("Cities", first + """</City><City><colour="red"/></City>"""));
+        using var game = new GameDriver(resources: resources) { StopOnError = false };
+
+        game.Open(SceneNames.Menu).RunUntilMenu();
+        Assert.Contains("Variable name : colour not expected.", game.ErrorShown);
+        Assert.Contains(game.TakeErrors(), error => error.Contains("colour"));
+        Assert.Empty(game.World.FindAll<MenuButtonCity>());
+
+        game.Click("OK").ChooseAirplane("military", "fighter_14");
+        Assert.Equal("fighter_14(Clone)", Assert.Single(game.World.FindAll<AircraftInfo>()).Node.Name);
+    }
+
+    [Fact]
     public void A_lone_group_gives_its_place_to_its_airplanes()
     {
         var resources = GameContent.Load(ResourceFiles.Locate());

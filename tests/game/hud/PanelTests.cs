@@ -55,6 +55,19 @@ public class PanelTests
     }
 
     [Fact]
+    public void A_gear_lever_held_through_a_touchdown_and_let_go_on_the_ground_follows_the_gear_again()
+    {
+        using var field = new ProvingGround("boing_777");
+        var game = field.Game.Click("controls").Run(1);
+        var lever = game.Find<HUDControl>().gearSlider;
+        field.Launch(4, 100);
+
+        game.PointerDown(lever.ScreenPointOf(0)).Step().PointerTo(lever.ScreenPointOf(1)).Step();
+        game.RunUntil(() => field.Aircraft.grounded, 5).PointerUp(lever.ScreenPointOf(1)).Run(1);
+        Assert.Equal((GearManager.GEAR_DOWN, 0), (game.Find<GearManager>().GEAR_STATE, lever.Value));
+    }
+
+    [Fact]
     public void The_controls_panel_is_labelled_for_its_aircraft_and_its_lamps_follow_the_gear()
     {
         using var game = Seat.Airborne("bart_g58").Click("controls").Run(3);

@@ -33,7 +33,7 @@ public class FlightManagerTests
     }
 
     [Fact]
-    public void Rings_move_on_and_tell_the_distance_and_an_aircraft_that_strays_from_its_final_approach_gets_a_new_route()
+    public void Rings_move_on_and_tell_the_distance_and_an_aircraft_that_strays_from_its_final_approach_gets_a_new_route_labelled_from_its_start()
     {
         using var game = GameDriver.InFlight();
         var manager = game.Find<KxGameManager>();
@@ -55,6 +55,25 @@ public class FlightManagerTests
         pilot.GoAround();
         pilot.FlyUntil(() => route.PlanCount == 2);
         Assert.True(route.rings[0].Node.Position.Y > 0);
+        Assert.Equal($"{(int)route.ringsPositions[2].distance / 1000} km", route.rings[1].Node.Require<RingDescription>().textMeshValor.Value);
+    }
+
+    [Fact]
+    public void A_route_revived_onto_short_final_keeps_its_marker_on_the_runway_and_each_ring_on_its_own_point()
+    {
+        using var game = new GameDriver().StartFlight();
+        var manager = game.Find<KxGameManager>();
+        var route = manager.waypointsGenerator;
+
+        // So steep an approach lies wholly in the last five kilometres, where the rings are sunk from the start.
+        KxGameManager.currentAirplane!.climbRate = 12;
+        game.Launch().RunUntil(() => route.target is not null, 5);
+        Assert.InRange(Vector3.Distance(route.target!.Position, route.InWorld(route.ringsPositions[^2].Planned)), 0, 0.1f);
+
+        new MissionPilot(game, manager).FlyUntil(() => route.currentRingIndex == 3, 120);
+        Assert.All(
+            route.rings.Index().Where(ring => 3 + ring.Index < route.ringsPositions.Count),
+            ring => Assert.InRange(Vector3.Distance(ring.Item.Node.Position, route.InWorld(route.ringsPositions[3 + ring.Index].position)), 0, 1));
     }
 
     [Fact]
@@ -115,6 +134,19 @@ public class FlightManagerTests
         Assert.InRange(Vector3.Distance(start, -manager.terrain.Position), 0, 5);
         Assert.Equal((true, 0, false), (game.Aircraft.grounded, manager.flownTime, game.Find<KxDestroyAircraft>().isDestroyed));
         Assert.Equal(GearManager.GEAR_DOWN, game.Find<GearManager>().GEAR_STATE);
+    }
+
+    [Fact]
+    public void A_retraction_begun_after_a_restart_cut_one_short_runs_its_whole_course()
+    {
+        using var game = Seat.Airborne("boing_777");
+        var gear = game.Find<GearManager>();
+        var clip = game.Aircraft.Node.GetInChildren<AnimationPlayer>()!["Gear"];
+        game.Press(Key.G).Run(2).Press(Key.Escape).Click("Restart").Run(1);
+        Assert.Equal(GearManager.GEAR_DOWN, gear.GEAR_STATE);
+
+        game.Press(Key.G).RunUntil(() => gear.GEAR_STATE != GearManager.GEAR_DOWN_TO_UP);
+        Assert.Equal((GearManager.GEAR_UP, 1), (gear.GEAR_STATE, MathF.Round(clip.NormalizedTime, 2)));
     }
 
     [Fact]

@@ -14,9 +14,6 @@ public sealed class Slider : Widget
 
     public bool Vertical { get; init; }
 
-    /// <summary>Puts the minimum at the right or at the top.</summary>
-    public bool Reversed { get; init; }
-
     public float Min { get; set { field = value; Value = this.value; } }
 
     public float Max { get; set { field = value; Value = this.value; } } = 1;
@@ -63,14 +60,12 @@ public sealed class Slider : Widget
     float ValueAt(Vector2 screenPoint)
     {
         var shares = (Track.FromScreen(screenPoint) - Track.Box.Min) / Track.Size;
-        return float.Lerp(Min, Max, Directed(Vertical ? shares.Y : shares.X));
+        return float.Lerp(Min, Max, Vertical ? shares.Y : shares.X);
     }
 
     Vector2 TrackShare(float at)
     {
-        var share = Directed(Max > Min ? (at - Min) / (Max - Min) : 0);
+        var share = Max > Min ? (at - Min) / (Max - Min) : 0;
         return Vertical ? new(0.5f, share) : new(share, 0.5f);
     }
-
-    float Directed(float share) => Reversed ? 1 - share : share;
 }
