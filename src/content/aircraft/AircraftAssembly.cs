@@ -31,8 +31,8 @@ static class AircraftAssembly
         root.Add(AircraftSystems.Hub(airframe));
         var wheels = root.Add(Undercarriage.Build(root, stance, tuning));
         root.Add(FlightModel.Build(root, stance, tuning, wheels));
-        var engine = FlightModel.BuildEngine(root, stance, tuning);
-        root.Add(new KxEnginesManager { engines = [engine], cameras = cameras.Node });
+        var engines = FlightModel.BuildEngines(root, EnginePlaces(root, airframe, stance), tuning);
+        root.Add(new KxEnginesManager { engines = engines, cameras = cameras.Node });
         airframe.Debris.Add<KxDestroyAircraft>();
 
         var sounds = new AircraftSounds(root);
@@ -40,10 +40,21 @@ static class AircraftAssembly
         AircraftSystems.Add(root, airframe, animator, sounds);
 
         var creator = root.Add(Creator(airframe, cockpit, info.aircraftSize));
-        sounds.AddEngine(creator, engine, aircraft.Sound);
+        sounds.AddEngines(creator, engines, aircraft.Sound);
         sounds.AddAmbience(creator, withPassengers: aircraft.CabinViews);
         creator.install();
+        sounds.AddOtherEngineClips();
     }
+
+    /// <summary>
+    /// Under each fan, propeller or flame, in the order in which the engine panel numbers them. They push level with the centre
+    /// of gravity: that stands low for every aircraft, so a true thrust line above it would hold the nose down.
+    /// </summary>
+    static Vector3[] EnginePlaces(SceneObject root, Airframe airframe, Stance stance) =>
+    [
+        .. airframe.Model.Descendants().Where(airframe.Engines.Contains)
+            .Select(engine => root.ToLocalPoint(engine.Position) with { Y = stance.Centre.Y }),
+    ];
 
     static AircraftInfo Describe(Airframe airframe) => new()
     {
