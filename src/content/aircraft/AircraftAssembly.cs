@@ -100,9 +100,27 @@ static class AircraftAssembly
     static void AddHull(SceneObject root, Airframe airframe, Stance stance)
     {
         var colliders = root.AddChild(AircraftNodes.Colliders);
-        colliders.AddChild("Keel", airframe.Pivot.Position).Add(new BoxCollider { Size = new(KeelMetres) });
         foreach (var name in (string[])["Cube", "Corpo"])
             colliders.AddChild(name, stance.ModelOffset).Add(new MeshCollider { Mesh = airframe.Hull, IsTrigger = true });
+        colliders.AddChild("Keel", airframe.Pivot.Position).Add(new BoxCollider { Size = new(KeelMetres) });
+        if (airframe.Definition.Class == AircraftBuilder.AircraftPadrao.WW2)
+            MakeReadyToStretch(colliders.Children[0], stance);
+    }
+
+    /// <summary>
+    /// The flight model puts a vintage aircraft's first hull in a place of its own and stretches it. That hull is made
+    /// in that pose already, with its outline shrunk to match, so that it wraps the airframe before and after.
+    /// </summary>
+    static void MakeReadyToStretch(SceneObject hull, Stance stance)
+    {
+        var (place, stretch) = (KxPlaneControl.VintageHullPlace, KxPlaneControl.VintageHullStretch);
+        var collider = hull.Require<MeshCollider>();
+        var outline = collider.Mesh;
+        collider.Mesh = new Mesh(outline.Name, () => outline.Data with
+        {
+            Positions = Array.ConvertAll(outline.Data.Positions, point => (stance.ModelOffset + point - place) / stretch),
+        });
+        (hull.LocalPosition, hull.LocalScale) = (place, stretch);
     }
 
     static KxAircraftCreator Creator(Airframe airframe, Cockpit cockpit, float size)

@@ -71,6 +71,20 @@ public class CrashTests
         Assert.InRange(field.Pilot.Knots, 230, 260);
     }
 
+    /// <summary>A vintage aircraft's first hull is re-posed and stretched at the start; it must then fit as the other one does.</summary>
+    [Theory, InlineData("foker_dr1"), InlineData("gullwing_4"), InlineData("inline_109"), InlineData("cezna_172")]
+    public void Both_hull_sensors_wrap_the_airframe_and_the_solid_keel_stays_in_the_middle_of_it(string airplane)
+    {
+        using var field = new ProvingGround(airplane);
+        var colliders = field.Aircraft.Node.Child(AircraftNodes.Colliders).GetAllInChildren<Collider>();
+        var hulls = colliders.Where(collider => collider.Node.Name is "Corpo" or "Cube").Select(hull => hull.WorldBounds).ToArray();
+        var keel = Assert.Single(colliders, collider => !collider.IsTrigger);
+
+        Assert.Equal(2, hulls.Length);
+        Assert.Equal(0, Vector3.Distance(hulls[0].Min, hulls[1].Min) + Vector3.Distance(hulls[0].Max, hulls[1].Max), 0.01);
+        Assert.Equal(0, Vector3.Distance(field.Game.World.Find(AircraftNodes.Pivot)!.Position, keel.WorldBounds.Center), 0.01);
+    }
+
     [Fact]
     public void A_crash_after_a_restore_takes_the_chain_of_explosions_up_where_it_stopped()
     {
