@@ -31,8 +31,8 @@ static class AircraftAssembly
         root.Add(AircraftSystems.Hub(airframe));
         var wheels = root.Add(Undercarriage.Build(root, stance, tuning));
         root.Add(FlightModel.Build(root, stance, tuning, wheels));
-        var engine = FlightModel.BuildEngine(root, stance, tuning);
-        root.Add(new KxEnginesManager { engines = [engine], cameras = cameras.Node });
+        var engines = FlightModel.BuildEngines(root, EnginePlaces(root, airframe, stance), tuning);
+        root.Add(new KxEnginesManager { engines = engines, cameras = cameras.Node });
         airframe.Debris.Add<KxDestroyAircraft>();
 
         var sounds = new AircraftSounds(root);
@@ -40,10 +40,21 @@ static class AircraftAssembly
         AircraftSystems.Add(root, airframe, animator, sounds);
 
         var creator = root.Add(Creator(airframe, cockpit, info.aircraftSize));
-        sounds.AddEngine(creator, engine, aircraft.Sound);
+        sounds.AddEngines(creator, engines, aircraft.Sound);
         sounds.AddAmbience(creator, withPassengers: aircraft.CabinViews);
         creator.install();
+        sounds.AddOtherEngineClips();
     }
+
+    /// <summary>
+    /// Under each fan, propeller or flame, in the order in which the engine panel numbers them. They push level with the centre
+    /// of gravity: that stands low for every aircraft, so a true thrust line above it would hold the nose down.
+    /// </summary>
+    static Vector3[] EnginePlaces(SceneObject root, Airframe airframe, Stance stance) =>
+    [
+        .. airframe.Model.Descendants().Where(airframe.Engines.Contains)
+            .Select(engine => root.ToLocalPoint(engine.Position) with { Y = stance.Centre.Y }),
+    ];
 
     static AircraftInfo Describe(Airframe airframe) => new()
     {
@@ -89,9 +100,27 @@ static class AircraftAssembly
     static void AddHull(SceneObject root, Airframe airframe, Stance stance)
     {
         var colliders = root.AddChild(AircraftNodes.Colliders);
-        colliders.AddChild("Keel", airframe.Pivot.Position).Add(new BoxCollider { Size = new(KeelMetres) });
         foreach (var name in (string[])["Cube", "Corpo"])
             colliders.AddChild(name, stance.ModelOffset).Add(new MeshCollider { Mesh = airframe.Hull, IsTrigger = true });
+        colliders.AddChild("Keel", airframe.Pivot.Position).Add(new BoxCollider { Size = new(KeelMetres) });
+        if (airframe.Definition.Class == AircraftBuilder.AircraftPadrao.WW2)
+            MakeReadyToStretch(colliders.Children[0], stance);
+    }
+
+    /// <summary>
+    /// The flight model puts a vintage aircraft's first hull in a place of its own and stretches it. That hull is made
+    /// in that pose already, with its outline shrunk to match, so that it wraps the airframe before and after.
+    /// </summary>
+    static void MakeReadyToStretch(SceneObject hull, Stance stance)
+    {
+        var (place, stretch) = (KxPlaneControl.VintageHullPlace, KxPlaneControl.VintageHullStretch);
+        var collider = hull.Require<MeshCollider>();
+        var outline = collider.Mesh;
+        collider.Mesh = new Mesh(outline.Name, () => outline.Data with
+        {
+            Positions = Array.ConvertAll(outline.Data.Positions, point => (stance.ModelOffset + point - place) / stretch),
+        });
+        (hull.LocalPosition, hull.LocalScale) = (place, stretch);
     }
 
     static KxAircraftCreator Creator(Airframe airframe, Cockpit cockpit, float size)

@@ -1,11 +1,16 @@
 using Ringway.Content.Airframes;
+using Ringway.Content.Sounds;
 
 namespace Ringway.Content.Aircraft;
 
 /// <summary>Makes the objects that carry an aircraft's sounds. The assembly step gives them their clips.</summary>
 sealed class AircraftSounds(SceneObject root)
 {
+    static readonly string[] EngineLayerNames = [AircraftNodes.Stage1Sound, AircraftNodes.Stage2Sound, AircraftNodes.FarSound];
+
     readonly SceneObject carriers = root.AddChild("_sounds");
+    SoundSource[][] engineLayers = [];
+    string[] engineClips = [];
 
     /// <summary>A sound that is started when it is wanted.</summary>
     public SoundSource Once(string name, bool loops = false) => carriers.AddChild(name).Add(new SoundSource { Loop = loops });
@@ -14,14 +19,26 @@ sealed class AircraftSounds(SceneObject root)
     public SoundSource Loop(string name, SceneObject? parent = null) =>
         (parent ?? carriers).AddChild(name).Add(new SoundSource { Loop = true, Volume = 0 });
 
-    public void AddEngine(KxAircraftCreator creator, KxEngine engine, EngineSound kind)
+    /// <summary>Each engine's three layers hang under its own node. The assembly step gives the first engine's their clips.</summary>
+    public void AddEngines(KxAircraftCreator creator, KxEngine[] engines, EngineSound kind)
     {
         root.AddChild(AircraftNodes.SoundPointer);
-        (creator.soundStage1, creator.Sound_stage1) = (Loop(AircraftNodes.Stage1Sound, engine.Node).Node, $"{kind}_stage1");
-        (creator.soundStage2, creator.Sound_stage2) = (Loop(AircraftNodes.Stage2Sound, engine.Node).Node, $"{kind}_stage2");
-        (creator.soundFar, creator.Sound_far) = (Loop(AircraftNodes.FarSound, engine.Node).Node, $"{kind}_far");
+        engineLayers = [.. engines.Select(engine => Array.ConvertAll(EngineLayerNames, layer => Loop(layer, engine.Node)))];
+        engineClips = SoundRecipe.EngineLoops(kind.ToString());
+        (creator.soundStage1, creator.soundStage2, creator.soundFar) = (engineLayers[0][0].Node, engineLayers[0][1].Node, engineLayers[0][2].Node);
+        (creator.Sound_stage1, creator.Sound_stage2, creator.Sound_far) = (EngineClip(0, 0), EngineClip(1, 0), EngineClip(2, 0));
         (creator.Sound_engineOff, creator.Sound_starter) = ($"{kind}_off", $"{kind}_starter");
     }
+
+    /// <summary>After the assembly step, the clips of the other engines.</summary>
+    public void AddOtherEngineClips()
+    {
+        for (var engine = 1; engine < engineLayers.Length; engine++)
+            for (var layer = 0; layer < EngineLayerNames.Length; layer++)
+                engineLayers[engine][layer].Clip = root.World.Resources.Load<SoundClip>(ResourcePaths.Sounds + EngineClip(layer, engine));
+    }
+
+    string EngineClip(int layer, int engine) => SoundsContent.EngineClip(engineClips[layer], engine, engineLayers.Length);
 
     public void AddAmbience(KxAircraftCreator creator, bool withPassengers)
     {

@@ -37,13 +37,16 @@ static class FlightModel
         };
     }
 
-    /// <summary>All engines obey one throttle, so one that pushes through the centre of gravity stands for them all.</summary>
-    public static KxEngine BuildEngine(SceneObject root, Stance stance, FlightTuning tuning) => root.AddChild("_engine", stance.Centre).Add(new KxEngine
-    {
-        power = tuning.Thrust / KxEngine.NewtonsPerKilogramForce,
-        inertia = tuning.Temperament.SpoolRate,
-        PitchFactor = tuning.Temperament.SoundPitchRange,
-    });
+    /// <summary>One engine at each of the places, in the root's frame, each with its share of the thrust.</summary>
+    public static KxEngine[] BuildEngines(SceneObject root, Vector3[] places, FlightTuning tuning) =>
+    [
+        .. places.Select((place, index) => root.AddChild($"_engine{index + 1}", place).Add(new KxEngine
+        {
+            power = tuning.Thrust / places.Length / KxEngine.NewtonsPerKilogramForce,
+            inertia = tuning.Temperament.SpoolRate,
+            PitchFactor = tuning.Temperament.SoundPitchRange,
+        })),
+    ];
 
     /// <summary>Rises with a power of the speed, and with its cube beyond the top speed.</summary>
     static float DragShare(float speedShare, float power) =>

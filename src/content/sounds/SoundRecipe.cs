@@ -6,7 +6,7 @@ namespace Ringway.Content.Sounds;
 public sealed record SoundRecipe(string Name, float Seconds, Func<Signal> Make, bool Steady = false, float RepeatsFrom = 0)
 {
     /// <summary>
-    /// The levels suit the volumes that the game sets: up to four engines at 1 behind the aircraft but 0.1 in the cockpit,
+    /// The levels suit the volumes that the game sets: all engines at 1 behind the aircraft but 0.1 in the cockpit,
     /// with the wind at 1 and the wheels at 0.8 over them, which must therefore be quiet in themselves.
     /// </summary>
     public static IReadOnlyList<SoundRecipe> All { get; } =
@@ -27,12 +27,15 @@ public sealed record SoundRecipe(string Name, float Seconds, Func<Signal> Make, 
         new("Kx_Explosion", 10, () => AirframeSounds.Explosion(Signal.Shot(10)).Peak(0.9f), RepeatsFrom: AirframeSounds.BlastSeconds),
     ];
 
+    /// <summary>The loops of a kind of engine that each of an aircraft's engines plays: its stage-1, stage-2 and far layers.</summary>
+    public static string[] EngineLoops(string voice) => [voice + "_stage1", voice + "_stage2", voice + "_far"];
+
     // The loops differ in length so that the layers do not repeat together.
     static SoundRecipe[] Engine(EngineVoice voice) =>
     [
-        Drone(voice.Name + "_stage1", 4, level: 0.15f, voice.Exhaust),
-        Drone(voice.Name + "_stage2", 3, level: 0.15f, voice.Machinery),
-        Drone(voice.Name + "_far", 5, level: 0.1f, voice.Approaching),
+        Drone(EngineLoops(voice.Name)[0], 4, level: 0.15f, voice.Exhaust),
+        Drone(EngineLoops(voice.Name)[1], 3, level: 0.15f, voice.Machinery),
+        Drone(EngineLoops(voice.Name)[2], 5, level: 0.1f, voice.Approaching),
         Shot(voice.Name + "_off", voice is JetVoice ? 7 : 3.5f, peak: 0.22f, shot => voice.RunningDown(shot).Fade(0.08f, shot.Seconds / 4)),
         Shot(voice.Name + "_starter", 3, peak: 0.6f, voice.Starting),
     ];

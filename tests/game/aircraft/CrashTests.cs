@@ -71,6 +71,43 @@ public class CrashTests
         Assert.InRange(field.Pilot.Knots, 230, 260);
     }
 
+    /// <summary>A vintage aircraft's first hull is re-posed and stretched at the start; it must then fit as the other one does.</summary>
+    [Theory, InlineData("foker_dr1"), InlineData("gullwing_4"), InlineData("inline_109"), InlineData("cezna_172")]
+    public void Both_hull_sensors_wrap_the_airframe_and_the_solid_keel_stays_in_the_middle_of_it(string airplane)
+    {
+        using var field = new ProvingGround(airplane);
+        var colliders = field.Aircraft.Node.Child(AircraftNodes.Colliders).GetAllInChildren<Collider>();
+        var hulls = colliders.Where(collider => collider.Node.Name is "Corpo" or "Cube").Select(hull => hull.WorldBounds).ToArray();
+        var keel = Assert.Single(colliders, collider => !collider.IsTrigger);
+
+        Assert.Equal(2, hulls.Length);
+        Assert.Equal(0, Vector3.Distance(hulls[0].Min, hulls[1].Min) + Vector3.Distance(hulls[0].Max, hulls[1].Max), 0.01);
+        Assert.Equal(0, Vector3.Distance(field.Game.World.Find(AircraftNodes.Pivot)!.Position, keel.WorldBounds.Center), 0.01);
+    }
+
+    [Fact]
+    public void A_crash_after_a_restore_takes_the_chain_of_explosions_up_where_it_stopped()
+    {
+        using var field = new ProvingGround("arbus_380");
+        var (game, wreck) = (field.Game, field.Wreck);
+        Explosion[] Blasts() => [.. game.World.FindAll<Explosion>()];
+        Explosion[] CrashAndBurnTwice()
+        {
+            field.Launch(100, 200, pitch: -30);
+            game.RunUntil(() => wreck.isDestroyed).RunUntil(() => Blasts().Length == 2);
+            return Blasts();
+        }
+        int Where(Explosion blast) =>
+            wreck.pointsToExplode.FindIndex(point => Vector3.Distance(point.Position, blast.Node.Position) < 0.5f);
+
+        var before = CrashAndBurnTwice();
+        Assert.Equal((0, 1, 1.5f), (Where(before[0]), Where(before[1]), before[0].size / before[1].size));
+
+        wreck.RestoreAirplane();
+        var after = CrashAndBurnTwice();
+        Assert.Equal((2, 3, before[1].size, before[1].size), (Where(after[0]), Where(after[1]), after[0].size, after[1].size));
+    }
+
     [Theory, InlineData("foker_dr1"), InlineData("gullwing_4"), InlineData("inline_109")]
     public void A_tail_wheel_aircraft_restarted_level_drops_onto_its_wheels_unhurt(string airplane)
     {

@@ -44,6 +44,18 @@ public class EffectsTests
     }
 
     [Fact]
+    public void Lights_are_made_with_a_short_flash_that_their_start_makes_a_tenth_of_a_second_long()
+    {
+        using var game = new GameDriver();
+        var lights = game.World.Resources.Load<Template>(ResourcePaths.Aircraft("embrar_190")).Create().GetAllInChildren<LightBlinking>();
+        Assert.All(lights, light => Assert.Equal((0.05f, 1.2f), (light.timeOn, light.timeOff)));
+
+        lights[0].timeOff = 3;
+        game.Step();
+        Assert.All(lights, light => Assert.Equal((0.1f, 1.2f), (light.timeOn, light.timeOff)));
+    }
+
+    [Fact]
     public void The_shadow_lies_on_a_roof_close_below_and_at_sea_level_from_high_up()
     {
         using var field = new ProvingGround("cezna_172");

@@ -146,7 +146,13 @@ public class SystemsTests
         field.TakeOff();
         Assert.Empty(Puffs());
 
-        field.Land(onTouchdown: () => Assert.InRange(Puffs().Count(puff => puff.Parent == field.Ground && puff.Position.Z < -10), 2, 3));
+        // Both main wheels puff, and puff again when they skip once before they settle, as they may from one frame's touch to the next.
+        field.Land(onTouchdown: () =>
+        {
+            var behind = Puffs().Where(puff => puff.Parent == field.Ground && puff.Position.Z < -10).ToArray();
+            Assert.InRange(behind.Length, 2, 4);
+            Assert.Equal((true, true), (behind.Any(puff => puff.Position.X < 0), behind.Any(puff => puff.Position.X > 0)));
+        });
         Assert.Empty(Puffs());
     }
 

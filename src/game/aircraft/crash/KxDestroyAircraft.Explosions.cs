@@ -45,10 +45,12 @@ public sealed partial class KxDestroyAircraft
         explosionSize = pai.Require<AircraftInfo>().aircraftSize * ExplosionScale;
     }
 
+    /// <summary>
+    /// A chain left waiting would carry on beside the next crash's own. The next crash takes the points up where this one stopped.
+    /// </summary>
     void EndExplosions()
     {
         Cancel(criarExplosao);
-        indiceExplosao = 0;
         foreach (var blast in World.FindAll<Explosion>())
             blast.Node.Destroy();
     }

@@ -6,6 +6,9 @@ public sealed partial class KxPlaneControl
     /// <summary>Being on the ground beyond all three of these at once wrecks the aircraft.</summary>
     const int CrashKnots = 100, CrashPitchDegrees = 5, CrashBankDegrees = 15;
 
+    /// <summary>Where a vintage aircraft's first hull collider is put at the start, in the root's frame, and how it is stretched.</summary>
+    public static readonly Vector3 VintageHullPlace = new(0, 1.05f, -1), VintageHullStretch = new(1, 1, 5);
+
     /// <summary>The object that carries the crash box, once there is one.</summary>
     public SceneObject? pilotHead;
 
@@ -30,7 +33,7 @@ public sealed partial class KxPlaneControl
         if (Find<AircraftInfo>()?.Class == AircraftBuilder.AircraftPadrao.WW2)
         {
             var core = Node.Child(AircraftNodes.Colliders).Children[0];
-            (core.LocalPosition, core.LocalScale) = (new(0, 1.05f, -1), new(1, 1, 5));
+            (core.LocalPosition, core.LocalScale) = (VintageHullPlace, VintageHullStretch);
         }
         Find<AirplaneCollisionTest>()?.RemoveNow();
         Schedule(AddCollision, after: 0.5f);

@@ -6,6 +6,9 @@ public sealed class LightBlinking : Component
     const float BigFlareFromMetres = 15, FlareScale = 1.5f, SteadyDimming = 0.85f;
     const float GlowAlpha = 0.06f, SmallestGlowMetres = 2, StrobeGlowScale = 1.5f;
 
+    /// <summary>A flash and the pause after it, in seconds, which every light takes at its start.</summary>
+    const float FlashSeconds = 0.1f, PauseSeconds = 1.2f;
+
     /// <summary>The glow shows below this share of <see cref="maxLightAltitude"/>.</summary>
     const float GlowHeightShare = 0.7f;
 
@@ -14,7 +17,7 @@ public sealed class LightBlinking : Component
     public required SceneObject quadLight, floorLight;
     public bool isStrobe, projectOnFloor, isBigFlare;
     public float aircraftSize, maxLightAltitude = 15;
-    public float startDelay, timeOn = 0.1f, timeOff = 1.2f;
+    public float startDelay, timeOn = 0.05f, timeOff = PauseSeconds;
     public LightBlinkingType blinkingType;
     public Color lightColor = Color.White;
     public bool updateLightOnFloor;
@@ -31,6 +34,7 @@ public sealed class LightBlinking : Component
 
     protected override void OnStart()
     {
+        (timeOn, timeOff) = (FlashSeconds, PauseSeconds);
         ChooseByName();
         if (!projectOnFloor)
             floorLight.Get<Renderer>()?.RemoveNow();
