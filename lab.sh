@@ -13,4 +13,5 @@ if [ "${1:-}" = bench ] && [ -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ] && [ "$(una
     need_packages xvfb xauth
     screen=(xvfb-run -a -s "-screen 0 1280x720x24")
 fi
-exec "${screen[@]}" dotnet "$root/artifacts/bin/Ringway.Lab/release/Ringway.Lab.dll" "$@"
+# A process of its own, not this script's: the bench times the launch from the start of its process, and this one has built.
+"${screen[@]}" dotnet "$root/artifacts/bin/Ringway.Lab/release/Ringway.Lab.dll" "$@"

@@ -48,6 +48,7 @@ sealed class CameraPass(GL gl, Painter painter, GpuResources resources, bool cli
         var uniforms = FrameUniforms.For(world, view, target.Height);
         var shadowed = quality.ShadowCascades > 0 && startsPicture && !view.Parallel && target is not CubeMap && !queue.IsEmpty;
         var use = world.Lighting.Night == 0 ? ShaderUse.Daytime : ShaderUse.Plain;
+        painter.Light(use == ShaderUse.Daytime);
         if (world.Lighting.Reflection is { } reflection && reflection != target && resources.Framebuffers.Holds(reflection))
         {
             resources.Bind(ShaderProgram.ReflectionUnit, reflection);

@@ -49,6 +49,9 @@ public sealed class GlGraphics : IGraphics
     /// <summary>How many meshes, textures and framebuffers the GPU holds.</summary>
     public int ObjectCount => resources.Count;
 
+    /// <summary>How many shader programs are linked.</summary>
+    public int ProgramCount => painter.ProgramCount;
+
     public void Draw(World world)
     {
         FitScreen(world);

@@ -42,8 +42,14 @@ sealed unsafe class Painter
             gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.ZeroToOne);
     }
 
+    /// <summary>How many programs are linked.</summary>
+    public int ProgramCount => shaders.Count;
+
     public int Triangles { get; set; }
     public int DrawCalls { get; set; }
+
+    /// <summary>Whether the world is drawn by day, which the programs of each pass over it follow.</summary>
+    public void Light(bool day) => shaders.Light(day);
 
     public void Begin(in View view, FrameUniforms uniforms, ShaderUse use, int quality, bool bothSides = false)
     {

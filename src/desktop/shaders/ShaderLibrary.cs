@@ -6,15 +6,50 @@ namespace Ringway.Desktop;
 [Flags]
 enum ShaderUse { Plain = 0, Opaque = 1, GivenTexture = 2, ReceivesShadows = 4, DepthOnly = 8, Daytime = 16, Landscape = 32, Mirror = 64 }
 
-/// <summary>Compiles shader variants as they are first needed. One that fails is reported once, by name, and draws nothing.</summary>
+/// <summary>
+/// Compiles shader variants as they are first needed. One that fails is reported once, by name, and draws nothing.
+/// A program holds a megabyte or two of the driver's memory, so those of a light that has gone are let go.
+/// </summary>
 sealed class ShaderLibrary(GL gl, ResourceFiles files, bool software)
 {
     const string Version = "#version 330 core\n";
+    const string DaytimeName = "DAYTIME";
+    const string DaytimeMacro = $"#define {DaytimeName}\n";
 
     readonly Dictionary<(string Variant, ShaderUse, int Quality), ShaderProgram?> byVariant = [];
     readonly Dictionary<string, ShaderProgram?> byMacros = [];
     readonly Dictionary<string, ShaderSource> sources = [];
     readonly HashSet<string> reported = [];
+    readonly HashSet<string> builtAtNight = [];
+    bool? daytime;
+
+    public int Count => byMacros.Count;
+
+    /// <summary>
+    /// Learns whether the world is drawn by day. At dusk, or as a storm closes in, the day's programs go; when the day
+    /// comes back, so do those first built for the dark, which the overlays may then build again.
+    /// </summary>
+    public void Light(bool day)
+    {
+        if (daytime == day)
+            return;
+        var fading = daytime;
+        daytime = day;
+        if (fading is null)
+            return;
+
+        var gone = day ? [.. builtAtNight] : byMacros.Keys.Where(key => key.Contains(DaytimeMacro)).ToArray();
+        builtAtNight.Clear();
+        foreach (var key in gone)
+        {
+            if (byMacros.Remove(key, out var program) && program is not null)
+            {
+                foreach (var variant in byVariant.Where(pair => pair.Value == program).Select(pair => pair.Key).ToArray())
+                    byVariant.Remove(variant);
+                gl.DeleteProgram(program.Handle);
+            }
+        }
+    }
 
     public ShaderProgram? For(Material material, ShaderUse use, int quality)
     {
@@ -33,7 +68,11 @@ sealed class ShaderLibrary(GL gl, ResourceFiles files, bool software)
             var macros = variant.Skip(1).Concat(MacrosOf(use)).Where(source.Mentions).Distinct().Order(StringComparer.Ordinal);
             var header = $"#define QUALITY {quality}\n" + string.Concat(macros.Select(macro => $"#define {macro}\n"));
             var key = $"{name}\n{use & ShaderUse.DepthOnly}\n{header}";
-            return byMacros.TryGetValue(key, out var program) ? program : byMacros[key] = Link(source, header, use);
+            if (byMacros.TryGetValue(key, out var program))
+                return program;
+            if (daytime == false && source.Mentions(DaytimeName))
+                builtAtNight.Add(key);
+            return byMacros[key] = Link(source, header, use);
         }
         catch (ResourceException error)
         {
@@ -52,7 +91,7 @@ sealed class ShaderLibrary(GL gl, ResourceFiles files, bool software)
         if (use.HasFlag(ShaderUse.ReceivesShadows))
             yield return "SHADOWS";
         if (use.HasFlag(ShaderUse.Daytime))
-            yield return "DAYTIME";
+            yield return DaytimeName;
         if (use.HasFlag(ShaderUse.DepthOnly))
             yield return "DEPTH_ONLY";
         if (use.HasFlag(ShaderUse.Landscape))

@@ -52,6 +52,33 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_storm_lets_the_days_programs_go_and_the_day_is_drawn_as_a_fresh_renderer_draws_it()
+    {
+        game.World.Quality.Level = 3;
+        game.SetWeather(12, clouds: 2).StartFlight().Run(8).World.Time.Scale = 0;
+        game.Step(3);
+        studio.Capture(game, 320, 180);
+        var dayPrograms = studio.Graphics.ProgramCount;
+
+        // The same world in another light needs about as many programs: the storm's own, not the day's as well.
+        var weather = game.Find<SkyWeather>();
+        var (coverage, atmosphere) = (weather.Coverage, weather.Atmosphere);
+        (weather.Coverage, weather.Atmosphere) = (CloudCoverage.Overcast, Atmosphere.Storm);
+        game.Step(3);
+        studio.Capture(game, 320, 180);
+        Assert.InRange(studio.Graphics.ProgramCount, 1, dayPrograms * 3 / 2);
+
+        (weather.Coverage, weather.Atmosphere) = (coverage, atmosphere);
+        game.Step(3);
+        var again = studio.Capture(game, 320, 180).Pixels;
+        Assert.InRange(studio.Graphics.ProgramCount, 1, dayPrograms);
+
+        studio.Dispose();
+        studio = new();
+        Assert.Equal(studio.Capture(game, 320, 180).Pixels, again);
+    }
+
+    [Fact]
     public void Blended_surfaces_are_drawn_from_far_to_near_and_hidden_by_opaque_ones()
     {
         Wall(Color.Red with { A = 0.5f }, 1).Material!.Blend = Blend.Alpha;
