@@ -41,6 +41,28 @@ public class UiDrawingTests : UiBench
     }
 
     [Fact]
+    public void What_follows_a_picture_on_the_newest_atlas_page_is_copied_there_and_joins_its_batch()
+    {
+        // A block, a line of text and a picture go on the first page, and four large pictures fill it and the next.
+        var reused = Picture(80);
+        Box(Screen, 0, 0, 10, 10).Add<Image>();
+        Box(Screen, 0, 0, 900, 80).Add(new Text { Value = "Gate 22" });
+        Box(Screen, 0, 0, 80, 80).Add(new Image { Sprite = reused });
+        for (var i = 0; i < 4; i++)
+            Box(Screen, 0, 0, 1000, 1000).Add(new Image { Sprite = Picture(1000) });
+
+        Box(Screen, 0, 0, 40, 40).Add(new Image { Sprite = Picture(40) });
+        Box(Screen, 0, 0, 10, 10).Add<Image>();
+        Box(Screen, 0, 0, 900, 80).Add(new Text { Value = "Gate 22" });
+        Box(Screen, 0, 0, 80, 80).Add(new Image { Sprite = reused });
+        var list = Drawn();
+        Assert.Equal(2, list.Batches.Length);
+        Assert.Equal(list.Vertices.ToArray().Select(vertex => vertex.Position), Drawn().Vertices.ToArray().Select(vertex => vertex.Position));
+
+        static Sprite Picture(float size) => new("Picture", new(size), (width, height) => new Color32[width * height]);
+    }
+
+    [Fact]
     public void A_real_time_fade_runs_while_the_game_is_paused_and_a_clear_picture_draws_nothing()
     {
         var image = Box(Screen, 0, 0, 100, 100).Add(new Image { FillAmount = 0.5f });

@@ -14,18 +14,44 @@ sealed class Atlas(bool mipMaps)
 
     readonly int margin = mipMaps ? 6 : 1;
     readonly List<Shelf> shelves = [];
+    readonly HashSet<Texture> pages = [];
     Texture? page;
     int pageTop;
 
     public int PageCount { get; private set; }
 
-    public AtlasRegion Add(Color32[] pixels, int width, int height)
+    /// <summary>The page that new pictures go on while they fit.</summary>
+    public Texture? NewestPage => page;
+
+    /// <param name="newestFirst">Takes room on the newest page while there is any, before the room left on older ones.</param>
+    public AtlasRegion Add(Color32[] pixels, int width, int height, bool newestFirst = false)
     {
         Bleed(pixels, width);
         if (Math.Max(width, height) > LargestPacked)
             return new(new("Large sprite", width, height, pixels) { MipMaps = mipMaps, Wrap = TextureWrap.Clamp }, UiBox.Unit);
 
-        var shelf = ShelfFor(width + 2 * margin, height + 2 * margin);
+        var (across, up) = (width + 2 * margin, height + 2 * margin);
+        return Pack(pixels, width, height, (newestFirst ? ShelfFor(across, up, onNewestPage: true) : null) ?? ShelfFor(across, up, onNewestPage: false)!);
+    }
+
+    public bool Holds(Texture texture) => pages.Contains(texture);
+
+    /// <summary>A picture on one of the pages, packed again onto the newest one if there is room left on it.</summary>
+    public AtlasRegion? Copy(AtlasRegion region)
+    {
+        var (min, max) = (region.Uv.Min * PageSize, region.Uv.Max * PageSize);
+        var (left, bottom, width, height) = ((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        if (ShelfFor(width + 2 * margin, height + 2 * margin, onNewestPage: true) is not { } shelf)
+            return null;
+
+        var pixels = new Color32[width * height];
+        for (var y = 0; y < height; y++)
+            region.Texture.Pixels.AsSpan((bottom + y) * PageSize + left, width).CopyTo(pixels.AsSpan(y * width));
+        return Pack(pixels, width, height, shelf);
+    }
+
+    AtlasRegion Pack(Color32[] pixels, int width, int height, Shelf shelf)
+    {
         var (left, bottom, target) = (shelf.Used + margin, shelf.Bottom + margin, shelf.Page.Pixels);
         shelf.Used += width + 2 * margin;
 
@@ -52,15 +78,19 @@ sealed class Atlas(bool mipMaps)
         }
     }
 
-    Shelf ShelfFor(int width, int height)
+    /// <param name="onNewestPage">Takes only room on the newest page, and none if it is full.</param>
+    Shelf? ShelfFor(int width, int height, bool onNewestPage)
     {
         foreach (var shelf in shelves)
-            if (shelf.Height >= height && shelf.Height <= 2 * height && shelf.Used + width <= PageSize)
+            if ((!onNewestPage || shelf.Page == page) && shelf.Height >= height && shelf.Height <= 2 * height && shelf.Used + width <= PageSize)
                 return shelf;
 
         if (page is null || pageTop + height > PageSize)
         {
+            if (onNewestPage)
+                return null;
             page = new("Atlas", PageSize, PageSize, new Color32[PageSize * PageSize]) { MipMaps = mipMaps, Wrap = TextureWrap.Clamp };
+            pages.Add(page);
             Array.Fill(page.Pixels, Empty);
             pageTop = 0;
             PageCount++;

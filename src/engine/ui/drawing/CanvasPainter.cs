@@ -21,6 +21,9 @@ sealed class CanvasPainter(bool onScreen)
     /// <summary>Whether what is being drawn is upright on the screen, so that it can be laid on whole pixels.</summary>
     bool IsOnPixelGrid => onScreen && toCanvas is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 
+    /// <summary>The texture that the list draws with now, if this canvas's triangles are what it ends with.</summary>
+    Texture? LastPage => list.Batches is [.., var last] && last.Material == material ? last.Texture : null;
+
     float Magnification =>
         MathF.Sqrt(Math.Max(new Vector2(toCanvas.M11, toCanvas.M12).LengthSquared(), new Vector2(toCanvas.M21, toCanvas.M22).LengthSquared()));
 
@@ -67,7 +70,7 @@ sealed class CanvasPainter(bool onScreen)
         // Sizes go in steps, so that a picture that grows or shrinks is not painted anew in every frame.
         var zoom = onScreen ? stretch * Magnification / canvasScale : stretch;
         var step = MathF.Ceiling(MathF.Log2(zoom) * SizesPerOctave - 0.01f);
-        return pictures.Sprite(sprite, (onScreen ? canvasScale : WorldPixelsPerUnit) * MathF.Pow(2, step / SizesPerOctave));
+        return pictures.Sprite(sprite, (onScreen ? canvasScale : WorldPixelsPerUnit) * MathF.Pow(2, step / SizesPerOctave), LastPage);
     }
 
     /// <summary>The nearest box that covers whole pixels.</summary>
@@ -80,7 +83,11 @@ sealed class CanvasPainter(bool onScreen)
         return new(min, min + Vector2.Max(Vector2.Round(box.Size * scale), Vector2.One) / scale);
     }
 
-    public void Block(UiBox box) => Quad(box, pictures.White.Texture, pictures.White.Uv);
+    public void Block(UiBox box)
+    {
+        var white = pictures.White(LastPage);
+        Quad(box, white.Texture, white.Uv);
+    }
 
     /// <summary>One line of text, from the left end of its baseline.</summary>
     public void Line(ReadOnlySpan<char> text, IFont font, float fontSize, Vector2 pen)
@@ -94,7 +101,7 @@ sealed class CanvasPainter(bool onScreen)
             pen.X += font.Advance(character) * fontSize;
             if (char.IsWhiteSpace(character))
                 continue;
-            var (region, box) = pictures.Glyph(font, character, pixelSize, shift);
+            var (region, box) = pictures.Glyph(font, character, pixelSize, shift, LastPage);
             Quad(new(origin + box.Min * unitsPerPixel, origin + box.Max * unitsPerPixel), region.Texture, region.Uv);
         }
     }
