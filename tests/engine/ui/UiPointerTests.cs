@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ringway.Engine.Tests;
 
 public class UiPointerTests : UiBench
@@ -106,19 +104,10 @@ public class UiPointerTests : UiBench
     [Fact]
     public void A_control_that_fails_is_logged_with_the_pixel_it_was_pressed_at_in_seven_digits_and_a_decimal_point()
     {
-        var (before, comma) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
-        (comma.NumberFormat.NumberDecimalSeparator, comma.NumberFormat.NumberGroupSeparator) = (",", ".");
-        CultureInfo.CurrentCulture = comma;
-        try
-        {
-            Listening(Box(Screen, 0, 0, 100, 100), "button").Clicked += () => throw new InvalidOperationException("Out of order");
-            Stroke(Middle + new Vector2(1f / 3, 0.1f));
-            Assert.StartsWith("The control at <500.3333, 250.1> failed: System.InvalidOperationException: Out of order", TakeError());
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = before;
-        }
+        using var commas = new CommaDecimals();
+        Listening(Box(Screen, 0, 0, 100, 100), "button").Clicked += () => throw new InvalidOperationException("Out of order");
+        Stroke(Middle + new Vector2(1f / 3, 0.1f));
+        Assert.StartsWith("The control at <500.3333, 250.1> failed: System.InvalidOperationException: Out of order", TakeError());
     }
 
     Button Listening(SceneObject node, string name)

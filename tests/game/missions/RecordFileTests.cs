@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ringway.Game.Tests;
 
 public class RecordFileTests
@@ -44,18 +42,9 @@ public class RecordFileTests
     [Fact]
     public void Numbers_read_the_same_where_the_comma_is_the_decimal_mark()
     {
-        var (before, comma) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
-        (comma.NumberFormat.NumberDecimalSeparator, comma.NumberFormat.NumberGroupSeparator) = (",", ".");
-        CultureInfo.CurrentCulture = comma;
-        try
-        {
-            Assert.Equal(4072, float.Parse("40.72"));
-            Assert.Equal(40.72f, Read<DefinitionCity>("<C><top=\"40.72\"/></C>")[0].top);
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = before;
-        }
+        using var commas = new CommaDecimals();
+        Assert.Equal(4072, float.Parse("40.72"));
+        Assert.Equal(40.72f, Read<DefinitionCity>("<C><top=\"40.72\"/></C>")[0].top);
     }
 
     static List<T> Read<T>(string text) where T : ObjectDefinition, new()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Ringway.Game.Tests;
@@ -24,26 +23,17 @@ public class RoutePlanTests
     [Fact]
     public void The_plans_of_a_flight_are_logged_with_seven_digits_at_most_and_a_decimal_point_wherever_the_player_lives()
     {
-        var (before, comma) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
-        (comma.NumberFormat.NumberDecimalSeparator, comma.NumberFormat.NumberGroupSeparator) = (",", ".");
-        CultureInfo.CurrentCulture = comma;
-        try
-        {
-            using var game = GameDriver.InFlight();
-            const string number = @"(-?\d+(?:\.\d+)?(?:E[+-]\d+)?)", pose = $@"\({number}, {number}, {number}\)";
-            var plans = game.LogLines.Where(line => line.StartsWith("To reach query point: ", StringComparison.Ordinal)).ToList();
+        using var commas = new CommaDecimals();
+        using var game = GameDriver.InFlight();
+        const string number = @"(-?\d+(?:\.\d+)?(?:E[+-]\d+)?)", pose = $@"\({number}, {number}, {number}\)";
+        var plans = game.LogLines.Where(line => line.StartsWith("To reach query point: ", StringComparison.Ordinal)).ToList();
 
-            Assert.NotEmpty(plans);
-            Assert.All(plans, line =>
-            {
-                var plan = Regex.Match(line, $"^To reach query point: {pose} from: {pose} Agent chose [LRS]{{3}} trajectory with path length: {number}$");
-                Assert.True(plan.Success && plan.Groups.Values.Skip(1).All(value => IsShort(value.Value)), line);
-            });
-        }
-        finally
+        Assert.NotEmpty(plans);
+        Assert.All(plans, line =>
         {
-            CultureInfo.CurrentCulture = before;
-        }
+            var plan = Regex.Match(line, $"^To reach query point: {pose} from: {pose} Agent chose [LRS]{{3}} trajectory with path length: {number}$");
+            Assert.True(plan.Success && plan.Groups.Values.Skip(1).All(value => IsShort(value.Value)), line);
+        });
 
         static bool IsShort(string value)
         {
