@@ -37,7 +37,11 @@ static class Levers
     {
         if (!cabin.GearRetracts)
             return;
-        panel.Slot(x, y, SlotLength * 0.7f, "GEAR UP", "DOWN");
+        // With the gear down its knob rests over the foot of the slot, so the two positions are named beside it.
+        const float Length = SlotLength * 0.7f;
+        panel.Slot(x, y, Length, "GEAR", "");
+        panel.Legend("UP", x + 24, y + Length / 2 - 6);
+        panel.Legend("DOWN", x + 30, y - Length / 2 + 6);
         Swinging(cabin, new LEVERGear(), BuilderVARIABLES.LEVER_GEAR, panel, x, y, SwingDegrees, 40, Trim.Ivory, new(0.018f, 0.032f, 0.032f));
     }
 
