@@ -249,6 +249,28 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Triangles_made_for_each_picture_keep_their_own_corners_where_two_of_them_meet()
+    {
+        var corners = new SceneObject("Corners").Add(new Corners(list => list.Billboard(new(0, 0, 1), new(2, 0, 0), new(0, 2, 0), Blue)));
+        Assert.Equal((Blue, Blue), Sides());
+
+        // The second triangle has two corners where the first has its own, but not their colour.
+        corners.Shape = list =>
+        {
+            var (lowLeft, topRight) = (new Vector3(-2, -2, 1), new Vector3(2, 2, 1));
+            list.Triangle(new(lowLeft, default, Red), new(new(-2, 2, 1), default, Red), new(topRight, default, Red));
+            list.Triangle(new(lowLeft, default, Green), new(topRight, default, Green), new(new(2, -2, 1), default, Green));
+        };
+        Assert.Equal((Red, Green), Sides());
+
+        (Color32, Color32) Sides()
+        {
+            var pixels = studio.Capture(game, Size, Size).Pixels;
+            return (pixels[Size * Size / 2 + Size / 8], pixels[Size * Size / 2 + Size * 7 / 8]);
+        }
+    }
+
+    [Fact]
     public void Meshes_and_textures_leave_the_GPU_once_nothing_holds_them()
     {
         Wall(Green, 5);
@@ -278,4 +300,11 @@ public sealed class RendererTests : IDisposable
             .Add(new MeshRenderer { Mesh = Shapes.UnitQuad, Material = new("Flat", "Sprite") { Color = color } });
 
     Color32 Middle() => studio.Capture(game, Size, Size).Pixels[(Size + 1) * Size / 2];
+
+    sealed class Corners(Action<DrawList> draw) : DynamicRenderer
+    {
+        public Action<DrawList> Shape { get; set; } = draw;
+
+        public override void Draw(DrawList list, Camera camera) => Shape(list);
+    }
 }
