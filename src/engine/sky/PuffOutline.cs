@@ -2,7 +2,7 @@ namespace Ringway.Engine;
 
 /// <summary>
 /// Where a puff's picture is not clear, as a polygon around it. A clear pixel of a blended puff changes nothing, so a
-/// puff drawn as this shape in place of its whole square gives the same picture with fewer pixels.
+/// puff drawn as this shape in place of its whole square shades fewer pixels and loses none that it showed.
 /// </summary>
 public sealed class PuffOutline
 {
