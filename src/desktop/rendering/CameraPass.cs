@@ -41,6 +41,7 @@ sealed class CameraPass(GL gl, Painter painter, GpuResources resources, bool cli
         var coverDone = camera == cover && coverShown;
         if (camera == cover)
             coverShown = false;
+        queue.Triangles.FocalPixels = view.Parallel ? 0 : target.Height / (2 * MathF.Abs(view.HalfHeight));
         queue.Gather(camera, view, quality, skipSolids: coverDone);
         if (queue.IsEmpty && !startsPicture)
             return;

@@ -18,6 +18,12 @@ public sealed class DrawList
     Material? material;
     Texture? texture;
 
+    /// <summary>
+    /// How many pixels of the picture being drawn a slope of one from the middle of the view spans: its height over twice
+    /// the tangent of half the field of view. Zero where it is not known.
+    /// </summary>
+    public float FocalPixels { get; set; }
+
     public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
 

@@ -29,15 +29,11 @@ public sealed class CloudLayer : DynamicRenderer
 
     const int LeastLevelForEveryPuff = 4;
 
-    static readonly Vector2[] Square = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)];
-    static readonly Vector2[] Octagon =
-    [
-        new(-0.4f, -0.96f), new(-0.96f, -0.4f), new(-0.96f, 0.4f), new(-0.4f, 0.96f), new(0.4f, 0.96f), new(0.96f, 0.4f),
-        new(0.96f, -0.4f), new(0.4f, -0.96f),
-    ];
+    static readonly PuffOutline[] Squares = [PuffOutline.Whole, PuffOutline.Whole, PuffOutline.Whole, PuffOutline.Whole];
     static readonly Comparison<Seen> FarFirst = (a, b) => b.Distance.CompareTo(a.Distance);
 
     readonly List<Seen> seen = [];
+    (Texture? Texture, PuffOutline[] Outlines) pictures;
 
     public override void Draw(DrawList list, Camera camera)
     {
@@ -49,25 +45,51 @@ public sealed class CloudLayer : DynamicRenderer
 
         Material?.Order = GroundOrder + (seen is [.., var nearest] && eye.Y > nearest.Floor ? 1 : -1);
         list.Use(Material);
+        var outlines = Outlines();
         foreach (var puff in seen)
-            Add(list, puff, (puff.Center - eye) / puff.Distance);
+            Add(list, puff, (puff.Center - eye) / puff.Distance, outlines[puff.Picture]);
     }
 
-    static void Add(DrawList list, Seen puff, Vector3 away)
+    PuffOutline[] Outlines()
+    {
+        if (Material?.Texture is not { } texture)
+            return Squares;
+        if (pictures.Texture != texture)
+            pictures = (texture, PuffOutline.Of(texture));
+        return pictures.Outlines;
+    }
+
+    static void Add(DrawList list, Seen puff, Vector3 away, PuffOutline outline)
     {
         var right = Vector3.Cross(Vector3.UnitY, away).Normalized() * puff.Radius;
         var up = Vector3.Cross(away, right);
         var lowest = (puff.Floor - puff.Center.Y) / Math.Max(up.Y, 1);
         var picture = new Vector2(puff.Picture & 1, puff.Picture >> 1) / 2;
-        var outline = puff.Distance < RoundedRadii * puff.Radius ? Octagon : Square;
-        for (var i = 2; i < outline.Length; i++)
-            list.Triangle(Corner(outline[0]), Corner(outline[i - 1]), Corner(outline[i]));
 
-        DrawVertex Corner(Vector2 at)
+        // Its far edge is the smallest part of it on the screen.
+        var pixelsAcross = 2 * puff.Radius * list.FocalPixels / (puff.Distance + puff.Radius);
+        Span<Vector2> shape = stackalloc Vector2[puff.Distance < RoundedRadii * puff.Radius ? 8 : 4];
+        Span<Vector2> corners = stackalloc Vector2[shape.Length + 1];
+        var count = AboveFloor(shape[..outline.Corners(pixelsAcross, shape)], lowest, corners);
+        for (var i = 2; i < count; i++)
+            list.Triangle(Corner(corners[0]), Corner(corners[i - 1]), Corner(corners[i]));
+
+        DrawVertex Corner(Vector2 at) => new(puff.Center + right * at.X + up * at.Y, picture + (at + Vector2.One) / 4, puff.Color);
+    }
+
+    /// <summary>The part of a convex shape above a height, which has at most one corner more.</summary>
+    static int AboveFloor(ReadOnlySpan<Vector2> shape, float floor, Span<Vector2> part)
+    {
+        var count = 0;
+        for (var i = 0; i < shape.Length; i++)
         {
-            at.Y = Math.Max(at.Y, lowest);
-            return new(puff.Center + right * at.X + up * at.Y, picture + (at + Vector2.One) / 4, puff.Color);
+            var (from, to) = (shape[i], shape[(i + 1) % shape.Length]);
+            if (from.Y >= floor)
+                part[count++] = from;
+            if (from.Y >= floor != to.Y >= floor)
+                part[count++] = Vector2.Lerp(from, to, (floor - from.Y) / (to.Y - from.Y));
         }
+        return count;
     }
 
     void Collect(CloudField field, Vector3 eye, float far)
