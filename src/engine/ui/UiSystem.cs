@@ -9,7 +9,15 @@ public sealed class UiSystem
     readonly CanvasPainter worldPainter = new(onScreen: false);
     readonly List<Canvas> backToFront = [];
 
-    public UiSystem(World world) => (this.world, pointers, Gui) = (world, new(world), new(world));
+    public UiSystem(World world)
+    {
+        (this.world, pointers, Gui) = (world, new(world), new(world));
+        world.Scenes.Loaded += _ =>
+        {
+            screenPainter.StartAfresh();
+            worldPainter.StartAfresh();
+        };
+    }
 
     public Gui Gui { get; }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ringway.Engine.Tests;
 
 public class UiDrawingTests : UiBench
@@ -60,6 +62,23 @@ public class UiDrawingTests : UiBench
         Assert.Equal(list.Vertices.ToArray().Select(vertex => vertex.Position), Drawn().Vertices.ToArray().Select(vertex => vertex.Position));
 
         static Sprite Picture(float size) => new("Picture", new(size), (width, height) => new Color32[width * height]);
+    }
+
+    [Fact]
+    public void A_new_scene_paints_on_pages_of_its_own_and_the_last_scene_s_pages_are_let_go()
+    {
+        Screen.KeepAcrossLoads();
+        Box(Screen, 0, 0, 900, 80).Add(new Text { Value = "Gate 22" });
+        var lastPage = PageOfFirstBatch();
+        World.Scenes.Add(new("next", _ => { }));
+        World.Scenes.Open("next");
+
+        Assert.Equal(1, Drawn().Batches.Length);
+        GC.Collect();
+        Assert.False(lastPage.TryGetTarget(out _));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference<Texture> PageOfFirstBatch() => new(Drawn().Batches[0].Texture!);
     }
 
     [Fact]

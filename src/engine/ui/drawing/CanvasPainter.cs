@@ -35,9 +35,12 @@ sealed class CanvasPainter(bool onScreen)
         this.canvasScale = canvasScale;
         clipper.Restore(0);
         if (pictures.IsOvergrown)
-            pictures = new(mipMaps: !onScreen);
+            StartAfresh();
         return this;
     }
+
+    /// <summary>Lets go of every page, for a new scene to paint only what it shows: a page holds 4 MB here and as much in the renderer.</summary>
+    public void StartAfresh() => pictures = new(mipMaps: !onScreen);
 
     /// <summary>Draws a node and then its children, in order.</summary>
     public void Tree(SceneObject node, in Matrix3x2 matrix, float alpha = 1)
