@@ -95,11 +95,15 @@ sealed class Cabin(SceneObject node, SceneObject aircraft)
         material.Texture = atlas.ToTexture("Panels");
         material.Texture.DrawnOnly = true;
         node.Add(new MeshRenderer { Mesh = Fixed.ToMesh(node.Name, Openness, default, Quaternion.Identity, Eye), Material = material });
+
+        // The parts stand in front of the panels: drawn first, they leave no pixels of the cabin behind them to be shaded in vain.
+        var partsMaterial = material.Copy();
+        partsMaterial.Order = -1;
         foreach (var part in parts)
             part.Node.Add(new MeshRenderer
             {
                 Mesh = part.Shapes.ToMesh(part.Node.Name, _ => MovingPartOpenness, part.Pivot, part.Rotation, Eye),
-                Material = material,
+                Material = partsMaterial,
             });
     }
 
