@@ -28,6 +28,7 @@ public static class CockpitBuilder
             Engines = definition.Engines.Count,
             GearRetracts = definition.Gear.Retracts,
             HasSideSticks = definition.Cockpit == CockpitKind.SideStick,
+            Eye = -Vector3.UnitX * style.SeatOffset,
         };
         style.Furnish(cabin);
         cabin.Finish();

@@ -134,6 +134,21 @@ public class PanelTests
         Assert.Equal((false, false), (lights.passagenrsLights, lights.landingLights));
     }
 
+    [Fact]
+    public void The_cabin_lights_switch_lights_the_yokes_and_levers_with_the_panels_round_them()
+    {
+        using var game = GameDriver.InFlight("boing_777").View("Cockpit").Click("light").Run(2);
+        var cockpit = game.Find<KxLightManager>().cabine!.GetAllInChildren<MeshRenderer>(includeHidden: true)
+            .Where(renderer => renderer.Material?.Shader == "Cockpit").ToList();
+        float[] Lit() => [.. cockpit.Select(renderer => renderer.Material!.TryGet("_Lights", out float lit) ? lit : 0)];
+        Assert.Contains(cockpit, renderer => renderer.Node.Name == BuilderVARIABLES.LEVER_THROTTLE);
+
+        game.Click("CabinLights").Run(2);
+        Assert.All(Lit(), lit => Assert.Equal(1, lit));
+        game.Click("CabinLights").Run(2);
+        Assert.All(Lit(), lit => Assert.Equal(0, lit));
+    }
+
     [Theory]
     [InlineData("NavLights", "LIGHT_RED|LIGHT_GREEN")]
     [InlineData("LandingLights", "LIGHT_FAROL|LIGHT_WHITE")]

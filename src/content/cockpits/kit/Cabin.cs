@@ -21,6 +21,9 @@ sealed class Cabin(SceneObject node, SceneObject aircraft)
     public required bool GearRetracts { get; init; }
     public required bool HasSideSticks { get; init; }
 
+    /// <summary>Where the pilot's eye is, in the cabin's space.</summary>
+    public required Vector3 Eye { get; init; }
+
     public SceneObject Aircraft => aircraft;
     public Joinery Fixed { get; } = new();
     public List<SceneObject> Placeholders { get; } = [];
@@ -91,12 +94,16 @@ sealed class Cabin(SceneObject node, SceneObject aircraft)
     {
         material.Texture = atlas.ToTexture("Panels");
         material.Texture.DrawnOnly = true;
-        node.Add(new MeshRenderer { Mesh = Fixed.ToMesh(node.Name, Openness, default, Quaternion.Identity), Material = material });
+        node.Add(new MeshRenderer { Mesh = Fixed.ToMesh(node.Name, Openness, default, Quaternion.Identity, Eye), Material = material });
+
+        // The parts stand in front of the panels: drawn first, they leave no pixels of the cabin behind them to be shaded in vain.
+        var partsMaterial = material.Copy();
+        partsMaterial.Order = -1;
         foreach (var part in parts)
             part.Node.Add(new MeshRenderer
             {
-                Mesh = part.Shapes.ToMesh(part.Node.Name, _ => MovingPartOpenness, part.Pivot, part.Rotation),
-                Material = material,
+                Mesh = part.Shapes.ToMesh(part.Node.Name, _ => MovingPartOpenness, part.Pivot, part.Rotation, Eye),
+                Material = partsMaterial,
             });
     }
 

@@ -59,12 +59,21 @@ sealed class Joinery
         solid(mesh);
     });
 
-    /// <summary>The mesh, in the space of an object that stands at the given pose in the cabin.</summary>
-    public Mesh ToMesh(string name, Func<Vector3, float> openness, Vector3 origin, Quaternion rotation) => new(name, () =>
+    /// <summary>
+    /// The mesh, in the space of an object that stands at the given pose in the cabin. Its solids are drawn nearest the
+    /// <paramref name="eye"/> first, so that what they hide behind them fails the depth test instead of being shaded and painted over.
+    /// </summary>
+    public Mesh ToMesh(string name, Func<Vector3, float> openness, Vector3 origin, Quaternion rotation, Vector3 eye) => new(name, () =>
     {
         var builder = new MeshBuilder();
-        solids.ForEach(solid => solid(builder));
+        var ends = new List<int>();
+        foreach (var solid in solids)
+        {
+            solid(builder);
+            ends.Add(builder.VertexCount);
+        }
         var data = builder.ToData();
+        NearestFirst(data, ends, eye);
         var back = Quaternion.Conjugate(rotation);
         for (var i = 0; i < data.Positions.Length; i++)
         {
@@ -73,6 +82,25 @@ sealed class Joinery
         }
         return data;
     });
+
+    /// <summary>Puts the triangles of the solids, whose vertices end at the given counts, in order of their vertices' mean distance from the eye.</summary>
+    static void NearestFirst(MeshData data, List<int> ends, Vector3 eye)
+    {
+        var (runs, first, next) = (new List<(int Start, int Length, float Distance)>(), 0, 0);
+        foreach (var end in ends)
+        {
+            var start = next;
+            while (next < data.Indices.Length && data.Indices[next] < end)
+                next += 3;
+            var distance = 0f;
+            for (var i = first; i < end; i++)
+                distance += Vector3.Distance(data.Positions[i], eye) / (end - first);
+            runs.Add((start, next - start, distance));
+            first = end;
+        }
+        var sorted = runs.OrderBy(run => run.Distance).SelectMany(run => data.Indices.AsSpan(run.Start, run.Length).ToArray()).ToArray();
+        sorted.CopyTo(data.Indices, 0);
+    }
 
     static void Sheet(MeshBuilder mesh, int columns, int rows, Func<int, int, Vector3> point) =>
         mesh.Grid(columns, rows, point, (_, _) => PanelAtlas.Blank);

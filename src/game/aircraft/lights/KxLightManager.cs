@@ -9,7 +9,10 @@ public sealed class KxLightManager : Component
     public SceneObject? cabine, cabineLow;
     public bool landingLights = true, passagenrsLights = true;
 
-    Material? matCabine, matCabineLow;
+    Material? matCabineLow;
+
+    /// <summary>The cabin and its moving parts, which have a material of their own.</summary>
+    MeshRenderer[]? cabinParts;
 
     protected override void OnStart() => Schedule(findSkydome, after: 0.1f, every: 1);
 
@@ -39,7 +42,9 @@ public sealed class KxLightManager : Component
     {
         var cabin = passagenrsLights ? 1 : 0;
         materialAviao?.Set(CabinLights, cabin).Set(LandingLight, landingLights ? 1 : 0);
-        (matCabine ??= cabine?.Get<Renderer>()?.Material)?.Set(CabinLights, cabin);
+        cabinParts ??= [.. (cabine?.GetAllInChildren<MeshRenderer>(includeHidden: true) ?? []).Where(part => part.Material?.Shader == "Cockpit")];
+        foreach (var part in cabinParts)
+            part.Material!.Set(CabinLights, cabin);
         (matCabineLow ??= cabineLow?.Get<Renderer>()?.Material)?.Set(CabinLights, cabin);
     }
 }
