@@ -79,6 +79,12 @@ sealed unsafe class GpuTexture : IDisposable
         if (!IsDrawnByCamera(texture) && texture.Pixels.Length != width * height)
             throw new ResourceException($"The picture '{texture.Name}' holds {texture.Pixels.Length} pixels, not {width} x {height}");
 
+        if (texture.RedOnly && Kind == TextureTarget.Texture2D)
+        {
+            UploadRed(texture.Pixels, width, height);
+            return;
+        }
+
         fixed (Color32* pixels = IsDrawnByCamera(texture) ? null : texture.Pixels)
         {
             if (Kind == TextureTarget.Texture2DArray)
@@ -87,6 +93,19 @@ sealed unsafe class GpuTexture : IDisposable
                 for (var face = 0; face < (texture is CubeMap ? CubeFaces : 1); face++)
                     gl.TexImage2D(Face(face), 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         }
+    }
+
+    void UploadRed(Color32[] pixels, uint width, uint height)
+    {
+        var reds = new byte[pixels.Length];
+        for (var i = 0; i < reds.Length; i++)
+            reds[i] = pixels[i].R;
+
+        // Rows of one byte a texel need not start on a word.
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        fixed (byte* red = reds)
+            gl.TexImage2D(Kind, 0, InternalFormat.R8, width, height, 0, PixelFormat.Red, PixelType.UnsignedByte, red);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
     }
 
     /// <summary>One face of a cube map, or the only face of a plain picture.</summary>

@@ -18,7 +18,7 @@ public sealed class GroundRelief : Component
     {
         var map = Texture.Generate("Relief", Texels, Texels, (x, y) =>
             new(MathF.Sqrt(Maths.Clamp01(heightAt((new Vector2(x + 0.5f, y + 0.5f) / Texels - new Vector2(0.5f)) * SideMetres) / TopMetres)), 0, 0));
-        (map.MipMaps, map.Wrap, map.DrawnOnly) = (false, TextureWrap.Clamp, true);
+        (map.MipMaps, map.Wrap, map.DrawnOnly, map.RedOnly) = (false, TextureWrap.Clamp, true, true);
         return map;
     }
 

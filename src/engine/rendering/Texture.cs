@@ -38,6 +38,9 @@ public class Texture
     /// <summary>For a large picture that is only ever drawn: its pixels are let go once the renderer has its own copy.</summary>
     public bool DrawnOnly { get; set; }
 
+    /// <summary>For a picture read only by its red channel: the renderer keeps that channel alone, a quarter of the memory.</summary>
+    public bool RedOnly { get; set; }
+
     /// <summary>Counts the calls of <see cref="MarkChanged"/>.</summary>
     public int Version { get; private set; }
 
