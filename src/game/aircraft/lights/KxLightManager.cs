@@ -11,8 +11,8 @@ public sealed class KxLightManager : Component
 
     Material? matCabineLow;
 
-    /// <summary>The cabin and its moving parts, which have a material of their own.</summary>
-    MeshRenderer[]? cabinParts;
+    /// <summary>The cabin's material, and the copy that its moving parts are drawn with before it.</summary>
+    Material[]? cabinMaterials;
 
     protected override void OnStart() => Schedule(findSkydome, after: 0.1f, every: 1);
 
@@ -42,9 +42,16 @@ public sealed class KxLightManager : Component
     {
         var cabin = passagenrsLights ? 1 : 0;
         materialAviao?.Set(CabinLights, cabin).Set(LandingLight, landingLights ? 1 : 0);
-        cabinParts ??= [.. (cabine?.GetAllInChildren<MeshRenderer>(includeHidden: true) ?? []).Where(part => part.Material?.Shader == "Cockpit")];
-        foreach (var part in cabinParts)
-            part.Material!.Set(CabinLights, cabin);
+        foreach (var material in cabinMaterials ??= CabinMaterials())
+            material.Set(CabinLights, cabin);
         (matCabineLow ??= cabineLow?.Get<Renderer>()?.Material)?.Set(CabinLights, cabin);
+    }
+
+    Material[] CabinMaterials()
+    {
+        if (cabine?.Get<Renderer>()?.Material is not { } own)
+            return [];
+        var parts = cabine.GetAllInChildren<MeshRenderer>(includeHidden: true).Select(part => part.Material);
+        return [.. parts.OfType<Material>().Where(material => material.Shader == own.Shader).Prepend(own).Distinct()];
     }
 }
