@@ -1,5 +1,7 @@
 // Exactly its own colour: interface, labels, gauges. With the keyword DAYLIT it dims with the day, as smoke does.
 // With THINS_NEAR it fades close to the eye, where a raindrop would be a bar across the picture.
+// A sprite has four corners and many pixels, so the light and haze that DAYLIT reads come by way of the vertex stage.
+#pragma few_vertices
 #include "Include/Flat.glsl"
 
 #ifdef FRAGMENT
