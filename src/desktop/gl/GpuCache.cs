@@ -27,12 +27,14 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, int idleSweeps = in
 
     public bool Holds(TKey key) => byKey.TryGetValue(key, out _);
 
-    public void Free(TKey key)
+    /// <summary>Answers whether there was a copy.</summary>
+    public bool Free(TKey key)
     {
         if (!byKey.Remove(key, out var entry))
-            return;
+            return false;
         entries.Remove(entry);
         entry.Copy.Dispose();
+        return true;
     }
 
     public void Sweep()

@@ -65,10 +65,14 @@ sealed class GpuResources
     /// <summary>The texture object that holds what a camera drew into the target.</summary>
     public uint HandleOf(RenderTarget target) => targets[target].Handle;
 
-    public void Free(RenderTarget target)
+    public bool Holds(Texture texture) => pictures.Holds(texture) || targets.Holds(texture);
+
+    public void Free(Texture texture)
     {
-        Framebuffers.Free(target);
-        targets.Free(target);
+        Array.Clear(bound);
+        Framebuffers.Free(texture);
+        if (targets.Free(texture) | pictures.Free(texture))
+            texture.Unloaded();
     }
 
     public void Sweep()

@@ -116,7 +116,10 @@ public sealed class GlGraphics : IGraphics
         return new(target.Name, target.Width, target.Height, pixels);
     }
 
-    public void Release(RenderTarget target) => resources.Free(target);
+    public void Release(Texture texture) => resources.Free(texture);
+
+    /// <summary>Whether the GPU keeps a copy of the picture.</summary>
+    public bool Holds(Texture texture) => resources.Holds(texture);
 
     public byte[] EncodePng(Texture picture) => Png.Encode(picture);
 

@@ -16,8 +16,11 @@ public interface IGraphics
 
     Texture ReadBack(RenderTarget target);
 
-    /// <summary>Frees what a target holds on the GPU now, rather than when it is collected.</summary>
-    void Release(RenderTarget target);
+    /// <summary>
+    /// Frees what a picture or a target holds on the GPU now, rather than when it is collected. A picture is uploaded again
+    /// when it is next drawn.
+    /// </summary>
+    void Release(Texture texture);
 
     byte[] EncodePng(Texture picture);
 }

@@ -60,12 +60,22 @@ public class Texture
             _ = Pixels;
     }
 
+    /// <summary>Paints a deferred picture on another thread, unless the renderer holds it already.</summary>
+    public void PrepareAhead()
+    {
+        if (!released)
+            _ = Task.Run(Prepare);
+    }
+
     /// <summary>The renderer has copied the pixels. Should those of a <see cref="DrawnOnly"/> picture be needed again, it is painted anew.</summary>
     public void Uploaded()
     {
         if (DrawnOnly)
             (pixels, released) = (new(paint), true);
     }
+
+    /// <summary>The renderer has let its copy go, so that <see cref="Prepare"/> paints a <see cref="DrawnOnly"/> picture again.</summary>
+    public void Unloaded() => released = false;
 
     /// <summary>Call after writing to <see cref="Pixels"/>, so that the new picture is drawn.</summary>
     public void MarkChanged() => Version++;

@@ -165,6 +165,22 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_that_the_renderer_let_go_is_painted_again_ahead_of_its_next_draw()
+    {
+        var paints = 0;
+        var picture = new Texture("Let go", 1, 1, () => { paints++; return [Green]; }) { DrawnOnly = true };
+        Wall(Color.White, 1).Material!.Texture = picture;
+        Assert.Equal(Green, Middle());
+
+        studio.Graphics.Release(picture);
+        Assert.False(studio.Graphics.Holds(picture));
+        picture.Prepare();
+        Assert.Equal(2, paints);
+        Assert.Equal(Green, Middle());
+        Assert.Equal(2, paints);
+    }
+
+    [Fact]
     public void At_high_quality_a_roof_shades_the_ground_and_the_ground_does_not_shade_itself()
     {
         (camera.Node.Position, camera.Node.EulerAngles) = (new(0, 2, 0), new(90, 0, 0));

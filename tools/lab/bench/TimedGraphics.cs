@@ -29,7 +29,7 @@ sealed class TimedGraphics(IGraphics graphics) : IGraphics
 
     public Texture ReadBack(RenderTarget target) => graphics.ReadBack(target);
 
-    public void Release(RenderTarget target) => graphics.Release(target);
+    public void Release(Texture texture) => graphics.Release(texture);
 
     public byte[] EncodePng(Texture picture) => graphics.EncodePng(picture);
 
