@@ -14,20 +14,22 @@ sealed class ShaderLibrary(GL gl, ResourceFiles files, bool software)
 {
     const string Version = "#version 330 core\n";
     const string DaytimeName = "DAYTIME";
-    const string DaytimeMacro = $"#define {DaytimeName}\n";
+
+    /// <summary>What the day's macro makes a constant, and all it changes.</summary>
+    const string NightName = "uNight";
 
     readonly Dictionary<(string Variant, ShaderUse, int Quality), ShaderProgram?> byVariant = [];
     readonly Dictionary<string, ShaderProgram?> byMacros = [];
     readonly Dictionary<string, ShaderSource> sources = [];
     readonly HashSet<string> reported = [];
-    readonly HashSet<string> builtAtNight = [];
+    readonly HashSet<string> builtInThisLight = [];
     bool? daytime;
 
     public int Count => byMacros.Count;
 
     /// <summary>
-    /// Learns whether the world is drawn by day. At dusk, or as a storm closes in, the day's programs go; when the day
-    /// comes back, so do those first built for the dark, which the overlays may then build again.
+    /// Learns whether the world is drawn by day. At dusk, or as a storm closes in, the programs built by day go; when the
+    /// day comes back, so do those built in the dark, which the overlays may then build again.
     /// </summary>
     public void Light(bool day)
     {
@@ -38,9 +40,7 @@ sealed class ShaderLibrary(GL gl, ResourceFiles files, bool software)
         if (fading is null)
             return;
 
-        var gone = day ? [.. builtAtNight] : byMacros.Keys.Where(key => key.Contains(DaytimeMacro)).ToArray();
-        builtAtNight.Clear();
-        foreach (var key in gone)
+        foreach (var key in builtInThisLight)
         {
             if (byMacros.Remove(key, out var program) && program is not null)
             {
@@ -49,6 +49,7 @@ sealed class ShaderLibrary(GL gl, ResourceFiles files, bool software)
                 gl.DeleteProgram(program.Handle);
             }
         }
+        builtInThisLight.Clear();
     }
 
     public ShaderProgram? For(Material material, ShaderUse use, int quality)
@@ -65,13 +66,13 @@ sealed class ShaderLibrary(GL gl, ResourceFiles files, bool software)
             if (!sources.TryGetValue(name, out var source))
                 sources[name] = source = new(files, name);
 
-            var macros = variant.Skip(1).Concat(MacrosOf(use)).Where(source.Mentions).Distinct().Order(StringComparer.Ordinal);
+            var macros = variant.Skip(1).Concat(MacrosOf(use)).Where(macro => Matters(source, macro)).Distinct().Order(StringComparer.Ordinal);
             var header = $"#define QUALITY {quality}\n" + string.Concat(macros.Select(macro => $"#define {macro}\n"));
             var key = $"{name}\n{use & ShaderUse.DepthOnly}\n{header}";
             if (byMacros.TryGetValue(key, out var program))
                 return program;
-            if (daytime == false && source.Mentions(DaytimeName))
-                builtAtNight.Add(key);
+            if (daytime is not null)
+                builtInThisLight.Add(key);
             return byMacros[key] = Link(source, header, use);
         }
         catch (ResourceException error)
@@ -81,6 +82,11 @@ sealed class ShaderLibrary(GL gl, ResourceFiles files, bool software)
             return null;
         }
     }
+
+    /// <summary>
+    /// A shader that never reads the night's darkness draws the same by day as the interface does, which shares its program.
+    /// </summary>
+    static bool Matters(ShaderSource source, string macro) => macro == DaytimeName ? source.Reads(NightName) : source.Mentions(macro);
 
     static IEnumerable<string> MacrosOf(ShaderUse use)
     {

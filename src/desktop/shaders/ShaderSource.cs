@@ -25,6 +25,10 @@ public sealed partial class ShaderSource
     /// <summary>Macros that the text never mentions change nothing, and leaving them out lets more materials share a program.</summary>
     public bool Mentions(string macro) => Text.Contains(macro, StringComparison.Ordinal);
 
+    /// <summary>Whether a line other than a definition of the name uses it.</summary>
+    public bool Reads(string name) =>
+        Regex.IsMatch(Text, $@"^(?!\s*#define\s+{Regex.Escape(name)}\b).*\b{Regex.Escape(name)}\b", RegexOptions.Multiline);
+
     [GeneratedRegex("""^\s*#include\s+"([^"]+)""")]
     private static partial Regex Include { get; }
 

@@ -79,6 +79,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_shader_that_never_reads_the_dark_keeps_one_program_by_day_by_night_and_for_the_interface()
+    {
+        studio.Dispose();
+        var dusk = "#include \"Include/Flat.glsl\"\n#ifdef FRAGMENT\nvec4 present(vec4 color) { return color * (1.0 - 0.5 * uNight); }\n#endif\n"u8;
+        studio = new(new(ResourceFiles.Locate().Root) { Overlay = new Dictionary<string, byte[]> { ["Shaders/Dusk.glsl"] = dusk.ToArray() } });
+        Wall(Red, 2).Material!.Texture = new("White", 1, 1, [Color.White]);
+        Wall(Green, 1).Material!.Shader = "Dusk";
+        new SceneObject("Tools").Add(new GuiButton());
+
+        // The textured wall and the interface share the plain shader's program; only the other one is drawn apart by night.
+        Assert.Equal((Green, 2), (Middle(), studio.Graphics.ProgramCount));
+        game.World.Lighting.Night = 1;
+        Assert.True(Middle() is { R: 0, G: 127 or 128, B: 0 });
+        Assert.Equal(2, studio.Graphics.ProgramCount);
+        game.World.Lighting.Night = 0;
+        Assert.Equal((Green, 2), (Middle(), studio.Graphics.ProgramCount));
+    }
+
+    [Fact]
     public void Blended_surfaces_are_drawn_from_far_to_near_and_hidden_by_opaque_ones()
     {
         Wall(Color.Red with { A = 0.5f }, 1).Material!.Blend = Blend.Alpha;
@@ -316,6 +335,11 @@ public sealed class RendererTests : IDisposable
             .Add(new MeshRenderer { Mesh = Shapes.UnitQuad, Material = new("Flat", "Sprite") { Color = color } });
 
     Color32 Middle() => studio.Capture(game, Size, Size).Pixels[(Size + 1) * Size / 2];
+
+    sealed class GuiButton : Component
+    {
+        protected override void OnGui() => World.Ui.Gui.Button(new(0, 0, 8, 8), "");
+    }
 
     sealed class Corners(Action<DrawList> draw) : DynamicRenderer
     {
