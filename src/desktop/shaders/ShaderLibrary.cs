@@ -29,7 +29,8 @@ sealed class ShaderLibrary(GL gl, ResourceFiles files, bool software)
 
     /// <summary>
     /// Learns whether the world is drawn by day. At dusk, or as a storm closes in, the programs built by day go; when the
-    /// day comes back, so do those built in the dark, which the overlays may then build again.
+    /// day comes back, so do those built in the dark, which the overlays may then build again. Depth alone is the same
+    /// in any light, and its programs stay.
     /// </summary>
     public void Light(bool day)
     {
@@ -71,7 +72,7 @@ sealed class ShaderLibrary(GL gl, ResourceFiles files, bool software)
             var key = $"{name}\n{use & ShaderUse.DepthOnly}\n{header}";
             if (byMacros.TryGetValue(key, out var program))
                 return program;
-            if (daytime is not null)
+            if (daytime is not null && !use.HasFlag(ShaderUse.DepthOnly))
                 builtInThisLight.Add(key);
             return byMacros[key] = Link(source, header, use);
         }
