@@ -1,0 +1,89 @@
+namespace Ringway.Content.Cities;
+
+/// <summary>
+/// A value at each node of the <see cref="MapGrid"/>. It is written row by row; once the map is finished, <see cref="Settle"/>
+/// cuts it into small square tiles and keeps a single copy of each tile that holds one value throughout, so that the open
+/// sea, the bare lowland and the land far from any town take next to no memory.
+/// </summary>
+public sealed class NodeGrid<T> where T : unmanaged
+{
+    const int Shift = 4;
+    const int Side = 1 << Shift;
+    const int Mask = Side - 1;
+    const int TileNodes = Side * Side;
+    const int Across = (MapGrid.Nodes + Mask) / Side;
+
+    T[] values = new T[MapGrid.Nodes * MapGrid.Nodes];
+
+    /// <summary>Where each tile's nodes begin in the values, once settled.</summary>
+    int[]? starts;
+
+    public NodeGrid(T everywhere = default) => Array.Fill(values, everywhere);
+
+    public bool IsSettled => starts is not null;
+
+    /// <summary>How many nodes' worth of values are kept.</summary>
+    public int StoredNodes => values.Length;
+
+    public T this[int x, int y]
+    {
+        get => values[starts is null ? MapGrid.Index(x, y) : starts[(y >> Shift) * Across + (x >> Shift)] + ((y & Mask) << Shift | (x & Mask))];
+        set
+        {
+            if (IsSettled)
+                throw new InvalidOperationException("A settled map is only read.");
+            values[MapGrid.Index(x, y)] = value;
+        }
+    }
+
+    /// <summary>Ends the writing. Every node reads as it did, and the tiles of one value share their copy.</summary>
+    public void Settle()
+    {
+        if (IsSettled)
+            return;
+        var uniform = new T?[Across * Across];
+        Parallel.For(0, uniform.Length, tile => uniform[tile] = Uniform(tile));
+
+        var (moved, shared, count) = (new int[uniform.Length], new Dictionary<T, int>(), 0);
+        for (var tile = 0; tile < uniform.Length; tile++)
+        {
+            if (uniform[tile] is not { } value)
+                moved[tile] = count++ * TileNodes;
+            else if (!shared.TryGetValue(value, out moved[tile]))
+                shared.Add(value, moved[tile] = count++ * TileNodes);
+        }
+
+        var compact = new T[count * TileNodes];
+        Parallel.For(0, uniform.Length, tile =>
+        {
+            if (uniform[tile] is null || shared[uniform[tile]!.Value] == moved[tile])
+                Copy(tile, compact.AsSpan(moved[tile], TileNodes));
+        });
+        (values, starts) = (compact, moved);
+    }
+
+    /// <summary>The one value of a tile, or none. Nodes past the grid's edge repeat those on it.</summary>
+    T? Uniform(int tile)
+    {
+        Span<T> nodes = stackalloc T[TileNodes];
+        Copy(tile, nodes);
+        var comparer = EqualityComparer<T>.Default;
+        foreach (var node in nodes)
+            if (!comparer.Equals(node, nodes[0]))
+                return null;
+        return nodes[0];
+    }
+
+    void Copy(int tile, Span<T> nodes)
+    {
+        var (west, south) = (tile % Across * Side, tile / Across * Side);
+        var width = Math.Min(Side, MapGrid.Nodes - west);
+        for (var row = 0; row < Side; row++)
+        {
+            var y = Math.Min(south + row, MapGrid.Cells);
+            var line = nodes.Slice(row * Side, Side);
+            values.AsSpan(MapGrid.Index(west, y), width).CopyTo(line);
+            line[width..].Fill(line[width - 1]);
+        }
+    }
+}
