@@ -22,7 +22,7 @@ public class NodeGridTests
 
         Assert.Equal(written, Snapshot(grid));
         // The sevens, the threes and the corner node, which is a tile of its own; then the two tiles of mixed values.
-        Assert.Equal(5 * 16 * 16, grid.StoredNodes);
+        Assert.Equal(5 * NodeGrid<short>.TileNodes, grid.StoredNodes);
         Assert.Throws<InvalidOperationException>(() => grid[0, 0] = 7);
     }
 

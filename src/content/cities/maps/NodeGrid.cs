@@ -2,15 +2,17 @@ namespace Ringway.Content.Cities;
 
 /// <summary>
 /// A value at each node of the <see cref="MapGrid"/>. It is written row by row; once the map is finished, <see cref="Settle"/>
-/// cuts it into small square tiles and keeps a single copy of each tile that holds one value throughout, so that the open
+/// cuts it into tiles of 8 by 8 nodes and keeps a single copy of each tile that holds one value throughout, so that the open
 /// sea, the bare lowland and the land far from any town take next to no memory.
 /// </summary>
 public sealed class NodeGrid<T> where T : unmanaged
 {
-    const int Shift = 4;
+    /// <summary>How many nodes a tile holds.</summary>
+    public const int TileNodes = Side * Side;
+
+    const int Shift = 3;
     const int Side = 1 << Shift;
     const int Mask = Side - 1;
-    const int TileNodes = Side * Side;
     const int Across = (MapGrid.Nodes + Mask) / Side;
 
     T[] values = new T[MapGrid.Nodes * MapGrid.Nodes];
