@@ -18,9 +18,17 @@ public sealed class CityGround
         City = city;
         Airspace = new(city, CityCatalog.All(resources));
         Airports = [.. city.Airports.Select(airport => new AirportPlan(city, airport))];
-        inland = new(() => Shores.Build(resources.Files, city, Airports).Settled());
-        heights = new(() => Relief.Build(city, Inland, Airspace, Airports).Settled());
-        zones = new(() => Zoning.Build(this).Settled());
+        inland = new(() => Shores.Build(resources.Files, city, Airports));
+        heights = new(() => Relief.Build(city, Inland, Airspace, Airports));
+
+        // The zoning is the last map to be made, and the one that reads the others most.
+        zones = new(() =>
+        {
+            var map = Zoning.Build(this).Settled();
+            Inland.Settled();
+            Heights.Settled();
+            return map;
+        });
     }
 
     public CityDefinition City { get; }

@@ -15,36 +15,49 @@ public sealed class NodeGrid<T> where T : unmanaged
     const int Mask = Side - 1;
     const int Across = (MapGrid.Nodes + Mask) / Side;
 
-    T[] values = new T[MapGrid.Nodes * MapGrid.Nodes];
+    readonly Lock settling = new();
 
-    /// <summary>Where each tile's nodes begin in the values, once settled.</summary>
-    int[]? starts;
+    /// <summary>Replaced as a whole, so that a reader on another thread meets the rows or the tiles, never half of each.</summary>
+    Layout layout;
 
-    public NodeGrid(T everywhere = default) => Array.Fill(values, everywhere);
+    public NodeGrid(T everywhere = default)
+    {
+        var rows = new T[MapGrid.Nodes * MapGrid.Nodes];
+        Array.Fill(rows, everywhere);
+        layout = new(rows, null);
+    }
 
-    public bool IsSettled => starts is not null;
+    public bool IsSettled => layout.Starts is not null;
 
     /// <summary>How many nodes' worth of values are kept.</summary>
-    public int StoredNodes => values.Length;
+    public int StoredNodes => layout.Values.Length;
 
     public T this[int x, int y]
     {
-        get => values[starts is null ? MapGrid.Index(x, y) : starts[(y >> Shift) * Across + (x >> Shift)] + ((y & Mask) << Shift | (x & Mask))];
+        get
+        {
+            var (values, starts) = layout;
+            return values[starts is null ? MapGrid.Index(x, y) : starts[(y >> Shift) * Across + (x >> Shift)] + ((y & Mask) << Shift | (x & Mask))];
+        }
         set
         {
             if (IsSettled)
                 throw new InvalidOperationException("A settled map is only read.");
-            values[MapGrid.Index(x, y)] = value;
+            layout.Values[MapGrid.Index(x, y)] = value;
         }
     }
 
-    /// <summary>Ends the writing. Every node reads as it did, and the tiles of one value share their copy.</summary>
+    /// <summary>
+    /// Ends the writing. Every node reads as it did, and the tiles of one value share their copy. Others may read meanwhile.
+    /// </summary>
     public void Settle()
     {
+        using var scope = settling.EnterScope();
         if (IsSettled)
             return;
+        var rows = layout.Values;
         var uniform = new T?[Across * Across];
-        Parallel.For(0, uniform.Length, tile => uniform[tile] = Uniform(tile));
+        Parallel.For(0, uniform.Length, tile => uniform[tile] = Uniform(rows, tile));
 
         var (moved, shared, count) = (new int[uniform.Length], new Dictionary<T, int>(), 0);
         for (var tile = 0; tile < uniform.Length; tile++)
@@ -59,16 +72,16 @@ public sealed class NodeGrid<T> where T : unmanaged
         Parallel.For(0, uniform.Length, tile =>
         {
             if (uniform[tile] is null || shared[uniform[tile]!.Value] == moved[tile])
-                Copy(tile, compact.AsSpan(moved[tile], TileNodes));
+                Copy(rows, tile, compact.AsSpan(moved[tile], TileNodes));
         });
-        (values, starts) = (compact, moved);
+        layout = new(compact, moved);
     }
 
     /// <summary>The one value of a tile, or none. Nodes past the grid's edge repeat those on it.</summary>
-    T? Uniform(int tile)
+    static T? Uniform(T[] rows, int tile)
     {
         Span<T> nodes = stackalloc T[TileNodes];
-        Copy(tile, nodes);
+        Copy(rows, tile, nodes);
         var comparer = EqualityComparer<T>.Default;
         foreach (var node in nodes)
             if (!comparer.Equals(node, nodes[0]))
@@ -76,7 +89,7 @@ public sealed class NodeGrid<T> where T : unmanaged
         return nodes[0];
     }
 
-    void Copy(int tile, Span<T> nodes)
+    static void Copy(T[] rows, int tile, Span<T> nodes)
     {
         var (west, south) = (tile % Across * Side, tile / Across * Side);
         var width = Math.Min(Side, MapGrid.Nodes - west);
@@ -84,8 +97,12 @@ public sealed class NodeGrid<T> where T : unmanaged
         {
             var y = Math.Min(south + row, MapGrid.Cells);
             var line = nodes.Slice(row * Side, Side);
-            values.AsSpan(MapGrid.Index(west, y), width).CopyTo(line);
+            rows.AsSpan(MapGrid.Index(west, y), width).CopyTo(line);
             line[width..].Fill(line[width - 1]);
         }
     }
+
+    /// <param name="Values">Row by row while written; then tile by tile, each uniform tile once.</param>
+    /// <param name="Starts">Where each tile's nodes begin in the values, once settled.</param>
+    sealed record Layout(T[] Values, int[]? Starts);
 }
