@@ -20,7 +20,15 @@ public sealed class CityGround
         Airports = [.. city.Airports.Select(airport => new AirportPlan(city, airport))];
         inland = new(() => Shores.Build(resources.Files, city, Airports));
         heights = new(() => Relief.Build(city, Inland, Airspace, Airports));
-        zones = new(() => Zoning.Build(this));
+
+        // The zoning is the last map to be made, and the one that reads the others most.
+        zones = new(() =>
+        {
+            var map = Zoning.Build(this).Settled();
+            Inland.Settled();
+            Heights.Settled();
+            return map;
+        });
     }
 
     public CityDefinition City { get; }
@@ -48,21 +56,26 @@ public sealed class CityGround
     /// <summary>Metres inside the built-up land, up to about 100; negative on roads between districts and on open land.</summary>
     public float BuiltUpDistance(Vector2 point) => Zones.BuiltUp.At(point);
 
-    public float GridHeadingAt(Vector2 point) => Zones.Headings[MapGrid.IndexNear(point)];
+    public float GridHeadingAt(Vector2 point)
+    {
+        var (x, y) = MapGrid.NodeNear(point);
+        return Zones.Headings[x, y];
+    }
 
     public LandUse LandUseAt(Vector2 point)
     {
         if (IsWater(point))
             return LandUse.Water;
         var builtUp = BuiltUpDistance(point);
+        var (x, y) = MapGrid.NodeNear(point);
         if (builtUp > 0)
-            return (LandUse)Math.Max((byte)Zones.Uses[MapGrid.IndexNear(point)], (byte)LandUse.Suburb);
+            return (LandUse)Math.Max((byte)Zones.Uses[x, y], (byte)LandUse.Suburb);
         if (builtUp > -Zoning.RoadWidthMetres)
             return LandUse.Road;
         var node = Vector2.Clamp(MapGrid.ToNode(point), Vector2.Zero, new(MapGrid.Cells));
         if (Heights.Slope((int)node.X, (int)node.Y).Length() > CliffGradient)
             return LandUse.Cliff;
-        return Zones.Cover[MapGrid.IndexNear(point)] switch
+        return Zones.Cover[x, y] switch
         {
             < Cover.Park / 2 => LandUse.Forest,
             < Cover.Lawn - 15 => LandUse.Park,

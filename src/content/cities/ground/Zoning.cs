@@ -37,8 +37,8 @@ sealed class Zoning
         {
             if (ground.Inland[x, y] < -ReachMetres)
                 return;
-            (map.Headings[MapGrid.Index(x, y)], toSeam[x, y]) = neighbourhoods.At(x, y);
-            map.Cover[MapGrid.Index(x, y)] = WildCover(x, y);
+            (map.Headings[x, y], toSeam[x, y]) = neighbourhoods.At(x, y);
+            map.Cover[x, y] = WildCover(x, y);
         });
 
         foreach (var district in ground.City.Districts)
@@ -61,7 +61,7 @@ sealed class Zoning
     {
         Clear(map, map.BuiltUp, x, y, depth + RoadWidthMetres, Cover.Mown);
         if (depth > MapGrid.CellMetres)
-            (map.Uses[MapGrid.Index(x, y)], map.Headings[MapGrid.Index(x, y)]) = (LandUse.Industrial, (byte)(heading % 180));
+            (map.Uses[x, y], map.Headings[x, y]) = (LandUse.Industrial, (byte)(heading % 180));
     }
 
     byte WildCover(int x, int y)
@@ -113,23 +113,21 @@ sealed class Zoning
     static void Clear(ZoningMap map, Field builtUp, int x, int y, float depth, byte cover)
     {
         builtUp.Lower(x, y, -depth);
-        ref var old = ref map.Cover[MapGrid.Index(x, y)];
-        old = (byte)float.Lerp(old, cover, Maths.SmoothStep(-MapGrid.CellMetres, MapGrid.CellMetres / 2, depth));
+        map.Cover[x, y] = (byte)float.Lerp(map.Cover[x, y], cover, Maths.SmoothStep(-MapGrid.CellMetres, MapGrid.CellMetres / 2, depth));
     }
 
     void BuildOn(ZoningMap map, int x, int y, float depth, LandUse use, int? grid)
     {
-        var node = MapGrid.Index(x, y);
         if (depth > 0 || depth > sketch[x, y])
-            map.Uses[node] = use;
+            map.Uses[x, y] = use;
         if (depth > 0)
-            map.Cover[node] = Cover.Park;
+            map.Cover[x, y] = Cover.Park;
         sketch.Raise(x, y, Math.Min(depth, ReachMetres));
         if (grid is not { } heading)
             return;
         toSeam[x, y] = depth > 0 ? depth : Math.Min(toSeam[x, y], -depth);
         if (depth > 0)
-            map.Headings[node] = (byte)(heading % 180);
+            map.Headings[x, y] = (byte)(heading % 180);
     }
 
     /// <summary>Streets stop at steep and high ground, and leave small parks between the houses.</summary>
@@ -140,7 +138,7 @@ sealed class Zoning
         var height = ground.Heights[x, y];
         var hardship = height / HighestStreetMetres
             + ground.Heights.Slope(x, y).Length() / SteepestStreet * Maths.SmoothStep(-40, 110, height) + 0.15f * Patches[y, x];
-        var green = map.Uses[MapGrid.Index(x, y)] switch { LandUse.Suburb => 0.48f, LandUse.Urban => 0.78f, _ => 2 };
+        var green = map.Uses[x, y] switch { LandUse.Suburb => 0.48f, LandUse.Urban => 0.78f, _ => 2 };
         if (hardship > 0.5f)
             Clear(map, sketch, x, y, (hardship - 1) * 200, WildCover(x, y));
         Clear(map, sketch, x, y, (Greens[x, y] + 0.2f * Patches[2 * x, 2 * y] - green) * 450, CoverOf(LandUse.Park, x, y));

@@ -16,11 +16,21 @@ sealed class ZoningMap
     public Field BuiltUp { get; } = new();
 
     /// <summary>The kind of district, where the land is built up.</summary>
-    public LandUse[] Uses { get; } = new LandUse[MapGrid.Nodes * MapGrid.Nodes];
+    public NodeGrid<LandUse> Uses { get; } = new();
 
     /// <summary>The heading of the blocks' long sides, in whole degrees below 180.</summary>
-    public byte[] Headings { get; } = new byte[MapGrid.Nodes * MapGrid.Nodes];
+    public NodeGrid<byte> Headings { get; } = new();
 
     /// <summary>The <see cref="Cities.Cover"/> of the land that is not built up.</summary>
-    public byte[] Cover { get; } = new byte[MapGrid.Nodes * MapGrid.Nodes];
+    public NodeGrid<byte> Cover { get; } = new();
+
+    /// <summary>Ends the zoning: from here on the map is only read, and takes far less memory.</summary>
+    public ZoningMap Settled()
+    {
+        BuiltUp.Settled();
+        Uses.Settle();
+        Headings.Settle();
+        Cover.Settle();
+        return this;
+    }
 }

@@ -5,14 +5,21 @@ public sealed class Field
 {
     const float StepsPerMetre = 10;
 
-    readonly short[] steps = new short[MapGrid.Nodes * MapGrid.Nodes];
+    readonly NodeGrid<short> steps;
 
-    public Field(float everywhere = 0) => Array.Fill(steps, ToSteps(everywhere));
+    public Field(float everywhere = 0) => steps = new(ToSteps(everywhere));
 
     public float this[int x, int y]
     {
-        get => steps[MapGrid.Index(x, y)] * (1 / StepsPerMetre);
-        set => steps[MapGrid.Index(x, y)] = ToSteps(value);
+        get => steps[x, y] * (1 / StepsPerMetre);
+        set => steps[x, y] = ToSteps(value);
+    }
+
+    /// <summary>Ends the writing and gives back the memory of the tiles that hold one value throughout.</summary>
+    public Field Settled()
+    {
+        steps.Settle();
+        return this;
     }
 
     public void Raise(int x, int y, float value) => this[x, y] = float.MaxNative(this[x, y], value);

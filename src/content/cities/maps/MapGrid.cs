@@ -24,10 +24,10 @@ public static class MapGrid
 
     public static int Index(int x, int y) => y * Nodes + x;
 
-    public static int IndexNear(Vector2 point)
+    public static (int X, int Y) NodeNear(Vector2 point)
     {
         var node = Vector2.Clamp(Vector2.Round(ToNode(point)), Vector2.Zero, new(Cells));
-        return Index((int)node.X, (int)node.Y);
+        return ((int)node.X, (int)node.Y);
     }
 
     /// <summary>Visits every node, the rows in parallel.</summary>

@@ -21,7 +21,7 @@ static class GroundMaps
         return (x, y) => new(
             ToByte(0.5f + inland[x, y] / InlandSpanMetres),
             ToByte(0.5f + zones.BuiltUp[x, y] / BuiltUpSpanMetres),
-            zones.Cover[MapGrid.Index(x, y)],
+            zones.Cover[x, y],
             ToByte(inland[x, y] < 0 ? Shallowness(shelter, inland, x, y) : Brightness(heights, x, y)));
     });
 
@@ -33,8 +33,8 @@ static class GroundMaps
         {
             var slope = heights[x, y] > 0 ? heights.Slope(x, y) / MapGrid.Stretch(x, y) : default;
             var lean = -slope / MathF.Sqrt(1 + slope.LengthSquared()) * 127 + new Vector2(128.5f);
-            var sheet = Math.Max((int)zones.Uses[MapGrid.Index(x, y)] - (int)LandUse.Suburb, 0);
-            return new(zones.Headings[MapGrid.Index(x, y)], (byte)(sheet * 85), (byte)lean.X, (byte)lean.Y);
+            var sheet = Math.Max((int)zones.Uses[x, y] - (int)LandUse.Suburb, 0);
+            return new(zones.Headings[x, y], (byte)(sheet * 85), (byte)lean.X, (byte)lean.Y);
         };
     });
 

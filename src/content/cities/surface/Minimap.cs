@@ -46,8 +46,8 @@ static class Minimap
 
     static Color Land(Field heights, ZoningMap zones, int x, int y)
     {
-        var (cover, builtUp) = (zones.Cover[MapGrid.Index(x, y)], zones.BuiltUp[x, y]);
-        var color = builtUp > 0 ? zones.Uses[MapGrid.Index(x, y)] > LandUse.Suburb ? City : Suburb
+        var (cover, builtUp) = (zones.Cover[x, y], zones.BuiltUp[x, y]);
+        var color = builtUp > 0 ? zones.Uses[x, y] > LandUse.Suburb ? City : Suburb
             : cover > Cover.Dry ? Sand : Color.Lerp(Woods, Fields, (float)cover / Cover.Mown);
         color = Color.Lerp(color, Road, 0.6f - Math.Abs(builtUp + Zoning.RoadWidthMetres) / 50);
         return color.Shaded(1 + Math.Clamp(Vector2.Dot(heights.Slope(x, y), new(0.7f, -0.7f)), -0.4f, 0.5f));
