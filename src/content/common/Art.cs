@@ -45,6 +45,10 @@ public static class Art
     public static Texture Paint(string name, int width, int height, Action<SKCanvas> paint, TextureWrap wrap = TextureWrap.Clamp) =>
         new(name, width, height, () => Pixels(width, height, paint)) { Wrap = wrap };
 
+    /// <summary>A picture that is only ever drawn, whose pixels are let go once the renderer has them.</summary>
+    public static Texture PaintDrawnOnly(string name, int width, int height, Action<SKCanvas> paint) =>
+        new(name, width, height, () => Pixels(width, height, paint)) { Wrap = TextureWrap.Clamp, DrawnOnly = true };
+
     /// <summary>An SVG document stretched over the whole picture.</summary>
     public static Texture Svg(string name, int width, int height, Func<string> document) =>
         Paint(name, width, height, canvas => DrawSvg(canvas, document(), new(0, 0, width, height)));

@@ -12,7 +12,7 @@ public static class CloudArt
     public static Texture Puffs { get; } = new("Puffs", 2 * PuffSize, 2 * PuffSize, PaintPuffs) { Wrap = TextureWrap.Clamp, IsSoft = true };
 
     /// <summary>The high cloud, as the "Sky" shader describes it. It tiles.</summary>
-    public static Texture Map { get; } = new("High cloud", MapSize, MapSize, PaintMap) { IsSoft = true };
+    public static Texture Map { get; } = new("High cloud", MapSize, MapSize, PaintMap) { IsSoft = true, DrawnOnly = true };
 
     public static Texture Raindrop { get; } = Texture.Generate("Raindrop", 8, 32, (x, y) =>
         Color.White with { A = MathF.Sin(MathF.PI * x / 7) * MathF.Sin(MathF.PI * y / 31) });
