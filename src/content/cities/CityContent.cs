@@ -14,16 +14,22 @@ public static class CityContent
         }
     }
 
-    /// <summary>What a scene load can do on other threads, so that the city's first frame finds everything ready.</summary>
-    public static IEnumerable<Action> PreparationJobs(Resources resources, string key, bool drawn)
+    /// <summary>
+    /// What a scene load can do on other threads, so that the city's first frame finds everything ready. The large pictures
+    /// go to <paramref name="graphics"/> as they are painted.
+    /// </summary>
+    public static IEnumerable<Action> PreparationJobs(Resources resources, string key, bool drawn, IGraphics? graphics = null)
     {
         MakeRoomFor(resources, key);
         yield return () => SkylineScene.Of(resources, key).Prepare(drawn);
         if (!drawn)
             yield break;
-        foreach (var job in Surface(resources, key).PreparationJobs())
-            yield return job;
-        yield return resources.Load<Texture>(ResourcePaths.Minimap(key)).Prepare;
+        var surface = Surface(resources, key);
+        yield return surface.PrepareTiles;
+
+        // One at a time, so that each leaves our memory for the renderer's before the next is painted.
+        Texture[] pictures = [.. surface.Pictures, resources.Load<Texture>(ResourcePaths.Minimap(key))];
+        yield return () => Array.ForEach(pictures, picture => picture.PaintFor(graphics)());
     }
 
     /// <summary>A city takes well over 100 MB, so only one is kept.</summary>

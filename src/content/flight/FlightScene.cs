@@ -38,7 +38,7 @@ public static class FlightScene
         var resources = world.Resources;
         var drawn = world.Graphics is not null;
         var fleet = new Fleet(world.Resources);
-        var city = resources.TryLoad<Template>(ResourcePaths.Terrain(CityKey)) is null ? [] : CityContent.PreparationJobs(resources, CityKey, drawn);
+        var city = resources.TryLoad<Template>(ResourcePaths.Terrain(CityKey)) is null ? [] : CityContent.PreparationJobs(resources, CityKey, drawn, world.Graphics);
         if (!drawn)
             return city;
 
@@ -46,7 +46,7 @@ public static class FlightScene
         return
         [
             .. city,
-            .. fleet.Has(airplane) ? AirframeBuilder.PreparationJobs(fleet.Get(airplane), resources) : [],
+            .. fleet.Has(airplane) ? AirframeBuilder.PreparationJobs(fleet.Get(airplane), resources, world.Graphics) : [],
             .. SkyContent.PreparationJobs(),
         ];
     }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Ringway.Desktop;
 
 /// <summary>What a frame cost.</summary>
@@ -14,6 +16,7 @@ public sealed class GlGraphics : IGraphics
     readonly Glare glare;
     readonly List<Camera> cameras = [];
     readonly DrawList overlay = new();
+    readonly ConcurrentQueue<Texture> ahead = new();
     RenderTarget? spare;
     int frames;
 
@@ -54,6 +57,7 @@ public sealed class GlGraphics : IGraphics
 
     public void Draw(World world)
     {
+        UploadWaiting(world.Quality.Profile);
         FitScreen(world);
         SortCameras(world);
         if (cameras is not [{ Clear: ClearMode.Sky or ClearMode.Color }, ..])
@@ -123,10 +127,21 @@ public sealed class GlGraphics : IGraphics
 
     public byte[] EncodePng(Texture picture) => Png.Encode(picture);
 
+    public void UploadAhead(Texture picture) => ahead.Enqueue(picture);
+
     public void CopyScreenToWindow() => resources.Framebuffers[Screen].CopyToWindow();
 
     /// <summary>Frees the GPU's copies of what the garbage collector has taken, and of what has long been idle.</summary>
     public void FreeUnused() => resources.Sweep();
+
+    void UploadWaiting(QualityProfile quality)
+    {
+        if (ahead.IsEmpty)
+            return;
+        resources.Begin(quality);
+        while (ahead.TryDequeue(out var picture))
+            resources.Bind(0, picture);
+    }
 
     void DrawCamera(Camera camera, RenderTarget target, Camera? cover = null) =>
         cameraPass.Draw(camera, View.Of(camera, (float)target.Width / target.Height), target, cover);

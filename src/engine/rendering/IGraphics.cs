@@ -23,4 +23,10 @@ public interface IGraphics
     void Release(Texture texture);
 
     byte[] EncodePng(Texture picture);
+
+    /// <summary>
+    /// Copies a painted picture into the GPU at the start of the next frame; any thread may ask. A picture that is only
+    /// drawn then lets go of its pixels while its scene is still loading, rather than together with all the others.
+    /// </summary>
+    void UploadAhead(Texture picture);
 }

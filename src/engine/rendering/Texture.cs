@@ -60,6 +60,13 @@ public class Texture
             _ = Pixels;
     }
 
+    /// <summary>A job that paints the picture and then, if there is one, hands it to the renderer.</summary>
+    public Action PaintFor(IGraphics? graphics) => () =>
+    {
+        Prepare();
+        graphics?.UploadAhead(this);
+    };
+
     /// <summary>Paints a deferred picture on another thread, unless the renderer holds it already.</summary>
     public void PrepareAhead()
     {

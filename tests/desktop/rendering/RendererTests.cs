@@ -200,6 +200,21 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_handed_over_ahead_goes_into_the_renderer_with_the_next_frame_though_nothing_draws_it_yet()
+    {
+        var paints = 0;
+        var picture = new Texture("Ahead", 1, 1, () => { paints++; return [Green]; }) { DrawnOnly = true };
+        picture.PaintFor(studio.Graphics)();
+        Assert.False(studio.Graphics.Holds(picture));
+        Assert.Equal(Black, Middle());
+        Assert.True(studio.Graphics.Holds(picture));
+
+        Wall(Color.White, 1).Material!.Texture = picture;
+        Assert.Equal(Green, Middle());
+        Assert.Equal(1, paints);
+    }
+
+    [Fact]
     public void At_high_quality_a_roof_shades_the_ground_and_the_ground_does_not_shade_itself()
     {
         (camera.Node.Position, camera.Node.EulerAngles) = (new(0, 2, 0), new(90, 0, 0));

@@ -33,6 +33,8 @@ sealed class TimedGraphics(IGraphics graphics) : IGraphics
 
     public byte[] EncodePng(Texture picture) => graphics.EncodePng(picture);
 
+    public void UploadAhead(Texture picture) => graphics.UploadAhead(picture);
+
     readonly struct Lap(TimedGraphics owner) : IDisposable
     {
         readonly long start = Stopwatch.GetTimestamp();

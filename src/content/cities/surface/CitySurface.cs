@@ -17,8 +17,10 @@ sealed class CitySurface(CityGround ground)
         [.. Enumerable.Range(0, GroundTile.Across * GroundTile.Across)
             .Select(i => new GroundTile(ground, i % GroundTile.Across, i / GroundTile.Across))]);
 
-    public IEnumerable<Action> PreparationJobs() =>
-        [details.Prepare, landMap.Prepare, planMap.Prepare, () => Parallel.ForEach(tiles.Value, tile => tile.Prepare())];
+    /// <summary>The large pictures, which painting fills with several threads each.</summary>
+    public IEnumerable<Texture> Pictures => [details, landMap, planMap];
+
+    public void PrepareTiles() => Parallel.ForEach(tiles.Value, tile => tile.Prepare());
 
     public void AddTo(SceneObject root)
     {
