@@ -26,7 +26,7 @@ public static class GameContent
     {
         InputAxes.Define(world.Input);
         world.Physics.LetMeet(GameLayers.Aircraft, ~Layers.Mask(GameLayers.Aircraft));
-        Menu.MenuContent.AddScenes(world);
+        Menu.MenuContent.AddScenes(world.Scenes);
         world.Scenes.Add(Flight.FlightScene.Definition);
         DevTools.DevToolsContent.AddScenes(world.Scenes);
     }

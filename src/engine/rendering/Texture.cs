@@ -67,13 +67,6 @@ public class Texture
         graphics?.UploadAhead(this);
     };
 
-    /// <summary>Paints a deferred picture on another thread, unless the renderer holds it already.</summary>
-    public void PrepareAhead()
-    {
-        if (!released)
-            _ = Task.Run(Prepare);
-    }
-
     /// <summary>The renderer has copied the pixels. Should those of a <see cref="DrawnOnly"/> picture be needed again, it is painted anew.</summary>
     public void Uploaded()
     {
