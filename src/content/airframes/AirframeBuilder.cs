@@ -32,7 +32,7 @@ public static class AirframeBuilder
     /// <summary>Work that a scene load can do ahead, on other threads.</summary>
     public static IEnumerable<Action> PreparationJobs(AircraftDefinition aircraft, Resources resources, IGraphics? graphics = null)
     {
-        yield return () => AirframeModel.Of(aircraft, resources).Livery.PaintFor(graphics)();
+        yield return () => AirframeModel.Of(aircraft, resources).Livery.PrepareFor(graphics);
         yield return () => AirframeModel.Of(aircraft, resources).Meshes.ToList().ForEach(mesh => mesh.Prepare());
         if (aircraft.Shape.Cargo is not { } cargo)
             yield break;

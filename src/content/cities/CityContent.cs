@@ -29,7 +29,7 @@ public static class CityContent
 
         // One at a time, so that each leaves our memory for the renderer's before the next is painted.
         Texture[] pictures = [.. surface.Pictures, resources.Load<Texture>(ResourcePaths.Minimap(key))];
-        yield return () => Array.ForEach(pictures, picture => picture.PaintFor(graphics)());
+        yield return () => Array.ForEach(pictures, picture => picture.PrepareFor(graphics));
     }
 
     /// <summary>A city takes well over 100 MB, so only one is kept.</summary>

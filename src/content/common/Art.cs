@@ -42,12 +42,10 @@ public static class Art
     public static SKPaint Stroke(Color color, float width) =>
         new() { Color = color.ToSkia(), IsAntialias = true, IsStroke = true, StrokeWidth = width };
 
-    public static Texture Paint(string name, int width, int height, Action<SKCanvas> paint, TextureWrap wrap = TextureWrap.Clamp) =>
-        new(name, width, height, () => Pixels(width, height, paint)) { Wrap = wrap };
-
-    /// <summary>A picture that is only ever drawn, whose pixels are let go once the renderer has them.</summary>
-    public static Texture PaintDrawnOnly(string name, int width, int height, Action<SKCanvas> paint) =>
-        new(name, width, height, () => Pixels(width, height, paint)) { Wrap = TextureWrap.Clamp, DrawnOnly = true };
+    /// <param name="drawnOnly">For a picture that nothing reads: its pixels go once the renderer has them.</param>
+    public static Texture Paint(
+        string name, int width, int height, Action<SKCanvas> paint, TextureWrap wrap = TextureWrap.Clamp, bool drawnOnly = false) =>
+        new(name, width, height, () => Pixels(width, height, paint)) { Wrap = wrap, DrawnOnly = drawnOnly };
 
     /// <summary>An SVG document stretched over the whole picture.</summary>
     public static Texture Svg(string name, int width, int height, Func<string> document) =>

@@ -40,7 +40,7 @@ sealed class GroundShadow : Component
                 .Select(part => (part.Mesh, part.Node.WorldMatrix * toAircraft)),
         ];
         var metres = 2 * Above.OrthographicSize * Framing;
-        Material.Texture = Art.PaintDrawnOnly("Shadow", Pixels, Pixels, canvas => Trace(canvas, parts, metres));
+        Material.Texture = Art.Paint("Shadow", Pixels, Pixels, canvas => Trace(canvas, parts, metres), drawnOnly: true);
     }
 
     protected override void OnAfterFrame()

@@ -60,12 +60,12 @@ public class Texture
             _ = Pixels;
     }
 
-    /// <summary>A job that paints the picture and then, if there is one, hands it to the renderer.</summary>
-    public Action PaintFor(IGraphics? graphics) => () =>
+    /// <summary>Paints a deferred picture now and then, if there is one, hands it to the renderer.</summary>
+    public void PrepareFor(IGraphics? graphics)
     {
         Prepare();
         graphics?.UploadAhead(this);
-    };
+    }
 
     /// <summary>The renderer has copied the pixels. Should those of a <see cref="DrawnOnly"/> picture be needed again, it is painted anew.</summary>
     public void Uploaded()

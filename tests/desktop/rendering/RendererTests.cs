@@ -204,7 +204,7 @@ public sealed class RendererTests : IDisposable
     {
         var paints = 0;
         var picture = new Texture("Ahead", 1, 1, () => { paints++; return [Green]; }) { DrawnOnly = true };
-        picture.PaintFor(studio.Graphics)();
+        picture.PrepareFor(studio.Graphics);
         Assert.False(studio.Graphics.Holds(picture));
         Assert.Equal(Black, Middle());
         Assert.True(studio.Graphics.Holds(picture));

@@ -43,7 +43,7 @@ sealed class RunwayModel(RunwayPlan plan, int index)
     }
 
     /// <summary>Each end's number over its letter, stretched along the runway as they are painted on real ones.</summary>
-    static Texture Designators(RunwayPlan plan) => Art.PaintDrawnOnly("Designators", 2 * SignPixels, SignPixels, canvas =>
+    static Texture Designators(RunwayPlan plan) => Art.Paint("Designators", 2 * SignPixels, SignPixels, drawnOnly: true, paint: canvas =>
     {
         using var font = new SKFont(Art.Bold, 0.52f * SignPixels);
         using var white = Art.Fill(Color.White);
