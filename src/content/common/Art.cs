@@ -12,6 +12,13 @@ public static class Art
     public static SKTypeface Regular { get; } = SKTypeface.FromFamilyName(FontFamily);
     public static SKTypeface Bold { get; } = SKTypeface.FromFamilyName(FontFamily, SKFontStyle.Bold);
 
+    /// <summary>
+    /// The painter keeps the pixels that it decodes from a picture file, and their smaller copies, in a cache of its own,
+    /// for the next time the picture is drawn. Once a scene is built, nothing draws those files again, and the menu's
+    /// pictures alone would hold about 19 MB through a flight.
+    /// </summary>
+    public static void ForgetDecoded() => SKGraphics.PurgeResourceCache();
+
     /// <summary>For drawing a picture at another size.</summary>
     public static SKSamplingOptions Smooth { get; } = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
