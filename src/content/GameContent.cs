@@ -27,7 +27,7 @@ public static class GameContent
         InputAxes.Define(world.Input);
         world.Physics.LetMeet(GameLayers.Aircraft, ~Layers.Mask(GameLayers.Aircraft));
         world.Scenes.Loaded += _ => Art.ForgetDecoded();
-        Menu.MenuContent.AddScenes(world.Scenes);
+        Menu.MenuContent.AddScenes(world);
         world.Scenes.Add(Flight.FlightScene.Definition);
         DevTools.DevToolsContent.AddScenes(world.Scenes);
     }

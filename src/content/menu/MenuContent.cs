@@ -16,10 +16,23 @@ public static class MenuContent
         Showroom.PrepareAhead(world.Resources, SettingsStore.GetLastAirplane());
     }
 
-    public static void AddScenes(Scenes scenes)
+    /// <summary>The renderer keeps the sky all round only while a scene can show it, which a flight never does.</summary>
+    public static void AddScenes(World world)
     {
-        scenes.Add(new(SceneNames.Start, LoadingScreens.BuildStart));
-        scenes.Add(new(SceneNames.Loading, LoadingScreens.BuildLoading));
-        scenes.Add(new(SceneNames.Menu, MenuScreen.Build));
+        world.Scenes.Add(new(SceneNames.Start, LoadingScreens.BuildStart));
+        world.Scenes.Add(new(SceneNames.Loading, LoadingScreens.BuildLoading));
+        world.Scenes.Add(new(SceneNames.Menu, MenuScreen.Build));
+        world.Scenes.Loaded += _ =>
+        {
+            if (MenuPictures.Sky(world.Resources) is { } sky && !Shows(world, sky))
+                world.Graphics?.Release(sky);
+        };
+    }
+
+    /// <summary>Behind a screen, as the start-up and the loading screen have it, or round the menu's airplane; shown or not yet.</summary>
+    static bool Shows(World world, Texture sky)
+    {
+        var everything = world.Roots.SelectMany(root => root.GetAllInChildren<Component>(includeHidden: true));
+        return everything.Any(part => part is RawImage image ? image.Texture == sky : part is Renderer { Material: { } material } && material.Textures.Contains(sky));
     }
 }

@@ -67,6 +67,17 @@ public class Texture
         graphics?.UploadAhead(this);
     }
 
+    /// <summary>
+    /// Paints a deferred picture on a thread of its own, unless the renderer holds it already. The C library keeps what a
+    /// thread freed for that thread's next use: a pooled thread would hold a megabyte of the painting's memory afterwards,
+    /// and a different one be given the job each time, whereas a thread that ends hands its memory on to the next one started.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        if (!released)
+            new Thread(Prepare) { IsBackground = true }.Start();
+    }
+
     /// <summary>The renderer has copied the pixels. Should those of a <see cref="DrawnOnly"/> picture be needed again, it is painted anew.</summary>
     public void Uploaded()
     {

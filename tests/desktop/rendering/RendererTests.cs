@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
@@ -197,6 +198,28 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(2, paints);
         Assert.Equal(Green, Middle());
         Assert.Equal(2, paints);
+    }
+
+    [Fact]
+    public void A_picture_let_go_is_painted_again_ahead_on_a_thread_of_its_own_rather_than_a_pooled_one()
+    {
+        var painters = new BlockingCollection<(int Id, bool Pooled)>();
+        var picture = new Texture("Ahead again", 1, 1, () =>
+        {
+            painters.Add((Environment.CurrentManagedThreadId, Thread.CurrentThread.IsThreadPoolThread));
+            return [Green];
+        })
+        { DrawnOnly = true };
+        Wall(Color.White, 1).Material!.Texture = picture;
+        Assert.Equal(Green, Middle());
+
+        studio.Graphics.Release(picture);
+        picture.PrepareAhead();
+        Assert.Equal(Environment.CurrentManagedThreadId, painters.Take().Id);
+        Assert.True(painters.TryTake(out var painter, TimeSpan.FromSeconds(10)));
+        Assert.False(painter.Pooled || painter.Id == Environment.CurrentManagedThreadId);
+        Assert.Equal(Green, Middle());
+        Assert.Empty(painters);
     }
 
     [Fact]

@@ -37,9 +37,14 @@ static class LoadingScreens
     {
         var screen = new SceneObject(name).AsScreen(LoadingScene.CoverDepth + 1).Node;
         var sky = screen.Area("BackgroundImage", Place.Center(SkyWidth * 0.36f, -20, SkyWidth, SkyWidth / Showroom.SkyAspect + 40));
+        var panorama = MenuPictures.Sky(world.Resources);
+
+        // After a flight, for which the renderer let it go, it is painted again while the rest of the scene is built
+        // and the flight's memory given back.
+        panorama?.PrepareAhead();
         sky.Add(new BackgroundMenuMovement
         {
-            background = sky.Add(new RawImage { Texture = MenuPictures.Sky(world.Resources) }),
+            background = sky.Add(new RawImage { Texture = panorama }),
             scrollSpeed = SkyTurnsPerSecond,
         });
         if (MenuPictures.Named(world.Resources, MenuPictures.LoadingAirplaneName) is { } airplane)
