@@ -21,8 +21,8 @@ sealed class GpuResources
     {
         (this.gl, this.capabilities) = (gl, capabilities);
         Meshes = new(mesh => new(gl, mesh.Data), IdleSweeps);
-        pictures = new(texture => new(gl, texture), IdleSweeps);
-        targets = new(texture => new(gl, texture));
+        pictures = new(texture => new(gl, texture, capabilities.CopiesImages), IdleSweeps);
+        targets = new(texture => new(gl, texture, capabilities.CopiesImages));
         Framebuffers = new(CreateFramebuffer);
     }
 

@@ -199,6 +199,47 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(2, paints);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_picture_put_on_a_drawn_atlas_page_joins_the_ones_there_and_a_fresh_renderer_paints_the_same_page(bool copiesImages)
+    {
+        studio.Dispose();
+        studio = new(limit: driver => driver with { CopiesImages = copiesImages });
+        var paints = 0;
+        var screen = new SceneObject("Screen").Add<Canvas>().Node;
+        Half(-1, Red);
+        Assert.Equal((Red, Black), Sides());
+
+        // The renderer is sent the new picture alone where it can copy the old page; else the whole page is painted anew.
+        Half(1, Green);
+        var both = studio.Capture(game, Size, Size).Pixels;
+        Assert.Equal(((Red, Green), copiesImages ? 2 : 4), (Sides(), paints));
+
+        studio.Dispose();
+        studio = new();
+        Assert.Equal(both, studio.Capture(game, Size, Size).Pixels);
+        Assert.Equal(copiesImages ? 4 : 6, paints);
+
+        void Half(int side, Color32 color)
+        {
+            var sprite = new Sprite("Half", new(Size / 2, Size), (width, height) =>
+            {
+                paints++;
+                return Enumerable.Repeat(color, width * height).ToArray();
+            });
+            var half = new SceneObject("Half", screen).Add(new UiRect { SizeDelta = new(Size / 2, Size) });
+            half.AnchoredPosition = new(side * Size / 4, 0);
+            half.Node.Add(new Image { Sprite = sprite });
+        }
+
+        (Color32, Color32) Sides()
+        {
+            var pixels = studio.Capture(game, Size, Size).Pixels;
+            return (pixels[Size * Size / 2 + Size / 4], pixels[Size * Size / 2 + Size * 3 / 4]);
+        }
+    }
+
     [Fact]
     public void A_picture_handed_over_ahead_goes_into_the_renderer_with_the_next_frame_though_nothing_draws_it_yet()
     {
