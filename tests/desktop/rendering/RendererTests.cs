@@ -362,6 +362,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_mesh_that_is_only_drawn_is_built_once_for_each_renderer_that_draws_it()
+    {
+        var builds = 0;
+        var wall = Wall(Green, 1);
+        wall.Mesh = new("Drawn only", () =>
+        {
+            builds++;
+            return Shapes.UnitQuad.Data;
+        })
+        { DrawnOnly = true };
+        Assert.Equal((Green, Green, 1), (Middle(), Middle(), builds));
+
+        studio.Dispose();
+        studio = new();
+        Assert.Equal((Green, Green, 2), (Middle(), Middle(), builds));
+    }
+
+    [Fact]
     public void Meshes_and_textures_leave_the_GPU_once_nothing_holds_them()
     {
         Wall(Green, 5);
