@@ -10,6 +10,7 @@ public sealed class Mesh
     Lazy<MeshData> data;
     Bounds? bounds;
     int triangles = -1;
+    bool released;
 
     public Mesh(string name, MeshData data) => (Name, this.data) = (name, new(data));
 
@@ -22,10 +23,14 @@ public sealed class Mesh
     public int TriangleCount => triangles >= 0 ? triangles : triangles = Data.Indices.Length / 3;
 
     /// <summary>For a deferred mesh that is only ever drawn: its data are let go once the renderer has its own copy.</summary>
-    public bool DrawnOnly { get; init; }
+    public bool DrawnOnly { get; set; }
 
-    /// <summary>Builds a deferred mesh now.</summary>
-    public void Prepare() => _ = Data;
+    /// <summary>Builds a deferred mesh now, unless it is drawn only and the renderer has had it.</summary>
+    public void Prepare()
+    {
+        if (!released)
+            _ = Data;
+    }
 
     /// <summary>The renderer has copied the data. Should those of a <see cref="DrawnOnly"/> mesh be needed again, it is built anew.</summary>
     public void Uploaded()
@@ -33,6 +38,6 @@ public sealed class Mesh
         if (!DrawnOnly || build is null)
             return;
         _ = (Bounds, TriangleCount);
-        data = new(build);
+        (data, released) = (new(build), true);
     }
 }

@@ -373,6 +373,8 @@ public sealed class RendererTests : IDisposable
         })
         { DrawnOnly = true };
         Assert.Equal((Green, Green, 1), (Middle(), Middle(), builds));
+        wall.Mesh.Prepare();
+        Assert.Equal(1, builds);
 
         studio.Dispose();
         studio = new();
