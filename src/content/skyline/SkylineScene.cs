@@ -76,6 +76,7 @@ public sealed class SkylineScene
             if (Array.FindAll(tile, building => takes(building.Height)) is not { Length: > 0 } buildings)
                 return;
             var mesh = Construction.Deferred(name, site => Array.ForEach(buildings, building => skyline.Models.Build(site, building, fine)), bounds);
+            mesh.DrawnOnly = !fine;
             pieces.Add(new(mesh, walls, Solid: fine, from, to));
         }
     }

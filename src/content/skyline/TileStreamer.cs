@@ -67,7 +67,7 @@ sealed class TileStreamer : Component
 
     MeshRenderer AddTile(Vector2 min, Vector2 max)
     {
-        var mesh = new Mesh(Node.Name, () => Build(min, max), BoundsOf(min - new Vector2(OverhangMetres), max + new Vector2(OverhangMetres)));
+        var mesh = new Mesh(Node.Name, () => Build(min, max), BoundsOf(min - new Vector2(OverhangMetres), max + new Vector2(OverhangMetres))) { DrawnOnly = true };
         // A failure is kept by the mesh, and reported when it is drawn.
         _ = Task.Run(mesh.Prepare);
         return Node.AddChild("Tile").Add(new MeshRenderer { Mesh = mesh, Material = Material, CastsShadows = CastsShadows, MinQuality = MinQuality });

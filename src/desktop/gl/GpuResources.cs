@@ -20,9 +20,9 @@ sealed class GpuResources
     public GpuResources(GL gl, GlCapabilities capabilities)
     {
         (this.gl, this.capabilities) = (gl, capabilities);
-        Meshes = new(mesh => new(gl, mesh.Data), IdleSweeps);
-        pictures = new(texture => new(gl, texture), IdleSweeps);
-        targets = new(texture => new(gl, texture));
+        Meshes = new(Upload, IdleSweeps);
+        pictures = new(texture => new(gl, texture, capabilities.CopiesImages), IdleSweeps);
+        targets = new(texture => new(gl, texture, capabilities.CopiesImages));
         Framebuffers = new(CreateFramebuffer);
     }
 
@@ -82,6 +82,13 @@ sealed class GpuResources
         Framebuffers.Sweep();
         pictures.Sweep();
         targets.Sweep();
+    }
+
+    GpuMesh Upload(Mesh mesh)
+    {
+        var copy = new GpuMesh(gl, mesh.Data);
+        mesh.Uploaded();
+        return copy;
     }
 
     Framebuffer CreateFramebuffer(Texture target)

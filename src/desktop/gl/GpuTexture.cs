@@ -14,12 +14,13 @@ sealed unsafe class GpuTexture : IDisposable
     const int HugePixels = 3_000_000;
 
     readonly GL gl;
+    readonly bool copiesImages;
     int version = -1;
     (TextureWrap Wrap, bool BlendsMipMaps, float Anisotropy)? sampling;
 
-    public GpuTexture(GL gl, Texture texture)
+    public GpuTexture(GL gl, Texture texture, bool copiesImages)
     {
-        (this.gl, Handle) = (gl, gl.GenTexture());
+        (this.gl, this.copiesImages, Handle) = (gl, copiesImages, gl.GenTexture());
         Kind = texture is CubeMap ? TextureTarget.TextureCubeMap : texture.Layers > 1 ? TextureTarget.Texture2DArray : TextureTarget.Texture2D;
     }
 
@@ -32,13 +33,19 @@ sealed unsafe class GpuTexture : IDisposable
     public void Bind(Texture texture, bool blendsMipMaps, float anisotropy)
     {
         var mipMaps = texture.MipMaps && !IsDrawnByCamera(texture);
+        var page = version != texture.Version ? texture as AtlasPage : null;
+        var changes = page?.ChangesSince(version);
+        var onTop = copiesImages && version != -1 && changes is not null;
         if (version != texture.Version && version != -1 && !IsDrawnByCamera(texture))
-            Renew();
+            Renew(texture, keep: onTop);
         gl.BindTexture(Kind, Handle);
         if (version != texture.Version)
         {
+            if (page is not null)
+                Upload(page, onTop || version == -1 ? changes : null, onTop);
+            else
+                Upload(texture);
             version = texture.Version;
-            Upload(texture);
             texture.Uploaded();
             if (texture.DrawnOnly && texture.Width * texture.Height >= HugePixels)
                 Memory.GiveBack();
@@ -65,10 +72,39 @@ sealed unsafe class GpuTexture : IDisposable
     /// A changed picture goes into a texture object of its own. Overwriting the old one would make a software renderer
     /// finish every frame that still reads it first, which costs a whole frame's time.
     /// </summary>
-    void Renew()
+    /// <param name="keep">Copies the old picture into the new object, for a few rectangles to be written over it.</param>
+    void Renew(Texture texture, bool keep)
     {
-        gl.DeleteTexture(Handle);
+        var old = Handle;
         (Handle, sampling) = (gl.GenTexture(), null);
+        if (keep)
+        {
+            // Only a complete texture can be copied into, and a first level alone is complete without mip-maps.
+            gl.BindTexture(Kind, Handle);
+            gl.TexParameter(Kind, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
+            gl.TexImage2D(Kind, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.CopyImageSubData(old, CopyImageSubDataTarget.Texture2D, 0, 0, 0, 0, Handle, CopyImageSubDataTarget.Texture2D, 0, 0, 0, 0, (uint)texture.Width, (uint)texture.Height, 1);
+        }
+        gl.DeleteTexture(old);
+    }
+
+    /// <summary>
+    /// Writes an atlas page's pictures by their rectangles: the given ones, over the old page or a blank one, or else all of
+    /// them, painted anew on a blank page. The page is then told, so that it lets them go.
+    /// </summary>
+    void Upload(AtlasPage page, IEnumerable<(AtlasPicture Picture, Color32[] Framed)>? changes, bool onTop)
+    {
+        if (!onTop)
+        {
+            gl.TexImage2D(Kind, 0, InternalFormat.Rgba8, AtlasPage.Size, AtlasPage.Size, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            fixed (Color32* blank = AtlasPage.Blank)
+                for (var bottom = 0; bottom < AtlasPage.Size; bottom += AtlasPage.BlankRows)
+                    gl.TexSubImage2D(Kind, 0, 0, bottom, AtlasPage.Size, AtlasPage.BlankRows, PixelFormat.Rgba, PixelType.UnsignedByte, blank);
+        }
+        foreach (var (picture, framed) in changes ?? page.PaintedAnew())
+            fixed (Color32* pixels = framed)
+                gl.TexSubImage2D(Kind, 0, picture.Left - 1, picture.Bottom - 1, (uint)picture.Width + 2, (uint)picture.Height + 2, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        page.Sent();
     }
 
     void Upload(Texture texture)

@@ -6,19 +6,38 @@ public sealed record MeshData(Vector3[] Positions, Vector3[] Normals, Vector2[] 
 /// <summary>A shape that never changes. It may be deferred: then it is built when first needed, on whichever thread needs it.</summary>
 public sealed class Mesh
 {
-    readonly Lazy<MeshData> data;
+    readonly Func<MeshData>? build;
+    Lazy<MeshData> data;
     Bounds? bounds;
+    int triangles = -1;
+    bool released;
 
     public Mesh(string name, MeshData data) => (Name, this.data) = (name, new(data));
 
     /// <summary>A deferred mesh. Given its bounds, it stays unbuilt for as long as it is out of view.</summary>
-    public Mesh(string name, Func<MeshData> build, Bounds? bounds = null) => (Name, data, this.bounds) = (name, new(build), bounds);
+    public Mesh(string name, Func<MeshData> build, Bounds? bounds = null) => (Name, this.build, data, this.bounds) = (name, build, new(build), bounds);
 
     public string Name { get; }
     public MeshData Data => data.Value;
     public Bounds Bounds => bounds ??= Bounds.Of(Data.Positions);
-    public int TriangleCount => Data.Indices.Length / 3;
+    public int TriangleCount => triangles >= 0 ? triangles : triangles = Data.Indices.Length / 3;
 
-    /// <summary>Builds a deferred mesh now.</summary>
-    public void Prepare() => _ = Data;
+    /// <summary>For a deferred mesh that is only ever drawn: its data are let go once the renderer has its own copy.</summary>
+    public bool DrawnOnly { get; set; }
+
+    /// <summary>Builds a deferred mesh now, unless it is drawn only and the renderer has had it.</summary>
+    public void Prepare()
+    {
+        if (!released)
+            _ = Data;
+    }
+
+    /// <summary>The renderer has copied the data. Should those of a <see cref="DrawnOnly"/> mesh be needed again, it is built anew.</summary>
+    public void Uploaded()
+    {
+        if (!DrawnOnly || build is null)
+            return;
+        _ = (Bounds, TriangleCount);
+        (data, released) = (new(build), true);
+    }
 }

@@ -200,6 +200,47 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(2, paints);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_picture_put_on_a_drawn_atlas_page_joins_the_ones_there_and_a_fresh_renderer_paints_the_same_page(bool copiesImages)
+    {
+        studio.Dispose();
+        studio = new(limit: driver => driver with { CopiesImages = copiesImages });
+        var paints = 0;
+        var screen = new SceneObject("Screen").Add<Canvas>().Node;
+        Half(-1, Red);
+        Assert.Equal((Red, Black), Sides());
+
+        // The renderer is sent the new picture alone where it can copy the old page; else the whole page is painted anew.
+        Half(1, Green);
+        var both = studio.Capture(game, Size, Size).Pixels;
+        Assert.Equal(((Red, Green), copiesImages ? 2 : 4), (Sides(), paints));
+
+        studio.Dispose();
+        studio = new();
+        Assert.Equal(both, studio.Capture(game, Size, Size).Pixels);
+        Assert.Equal(copiesImages ? 4 : 6, paints);
+
+        void Half(int side, Color32 color)
+        {
+            var sprite = new Sprite("Half", new(Size / 2, Size), (width, height) =>
+            {
+                paints++;
+                return Enumerable.Repeat(color, width * height).ToArray();
+            });
+            var half = new SceneObject("Half", screen).Add(new UiRect { SizeDelta = new(Size / 2, Size) });
+            half.AnchoredPosition = new(side * Size / 4, 0);
+            half.Node.Add(new Image { Sprite = sprite });
+        }
+
+        (Color32, Color32) Sides()
+        {
+            var pixels = studio.Capture(game, Size, Size).Pixels;
+            return (pixels[Size * Size / 2 + Size / 4], pixels[Size * Size / 2 + Size * 3 / 4]);
+        }
+    }
+
     [Fact]
     public void A_picture_let_go_is_painted_again_ahead_on_a_thread_of_its_own_rather_than_a_pooled_one()
     {
@@ -341,6 +382,26 @@ public sealed class RendererTests : IDisposable
             var pixels = studio.Capture(game, Size, Size).Pixels;
             return (pixels[Size * Size / 2 + Size / 8], pixels[Size * Size / 2 + Size * 7 / 8]);
         }
+    }
+
+    [Fact]
+    public void A_mesh_that_is_only_drawn_is_built_once_for_each_renderer_that_draws_it()
+    {
+        var builds = 0;
+        var wall = Wall(Green, 1);
+        wall.Mesh = new("Drawn only", () =>
+        {
+            builds++;
+            return Shapes.UnitQuad.Data;
+        })
+        { DrawnOnly = true };
+        Assert.Equal((Green, Green, 1), (Middle(), Middle(), builds));
+        wall.Mesh.Prepare();
+        Assert.Equal(1, builds);
+
+        studio.Dispose();
+        studio = new();
+        Assert.Equal((Green, Green, 2), (Middle(), Middle(), builds));
     }
 
     [Fact]

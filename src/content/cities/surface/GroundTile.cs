@@ -36,13 +36,9 @@ sealed class GroundTile
         ];
 
         var details = top > 0 ? Details : [(0, 0, float.PositiveInfinity)];
-        var meshes = new Lazy<MeshData[]>(() =>
-        {
-            var mesher = new TileMesher(origin, (x, y) => ground.Heights[x, y], airports);
-            return [.. details.Select(detail => mesher.Build(detail.Tolerance, skirt: 15 + 1.5f * detail.Tolerance))];
-        });
-        levels = [.. details.Select((detail, level) => (new Mesh(name, () => meshes.Value[level], bounds), detail.From, detail.To))];
-        openWater = new(name, () => OpenWater.Build(ground.Inland, origin), bounds);
+        var built = new Levels(() => new(origin, (x, y) => ground.Heights[x, y], airports), [.. details.Select(detail => detail.Tolerance)]);
+        levels = [.. details.Select((detail, level) => (new Mesh(name, () => built.Take(level), bounds) { DrawnOnly = true }, detail.From, detail.To))];
+        openWater = new(name, () => OpenWater.Build(ground.Inland, origin), bounds) { DrawnOnly = true };
 
         if (hasLand && Vector2.LessThanAll(Vector2.Abs((min + max) / 2), new(CityDefinition.HalfSize)))
             collider = new(name, () => new TileMesher(origin, SolidHeight, airports).Build(ColliderToleranceMetres, skirt: 0), bounds);
@@ -71,5 +67,34 @@ sealed class GroundTile
             for (var x = origin.X; x <= origin.X + TileMesher.Cells; x++)
                 (hasLand, top) = (hasLand || inland[x, y] > 0, float.MaxNative(top, heights[x, y]));
         return (hasLand, top);
+    }
+
+    /// <summary>
+    /// A tile's levels of detail, built together when the first is needed, as they share the mesher's work. Each mesh takes
+    /// its own level; one that asks again, having let its data go to the renderer, has its level built alone.
+    /// </summary>
+    sealed class Levels(Func<TileMesher> mesher, float[] tolerances)
+    {
+        MeshData?[]? unclaimed;
+
+        public MeshData Take(int level)
+        {
+            lock (tolerances)
+            {
+                if (unclaimed is null)
+                {
+                    var all = mesher();
+                    unclaimed = [.. tolerances.Select(tolerance => Build(all, tolerance))];
+                }
+                if (unclaimed[level] is { } data)
+                {
+                    unclaimed[level] = null;
+                    return data;
+                }
+            }
+            return Build(mesher(), tolerances[level]);
+        }
+
+        static MeshData Build(TileMesher mesher, float tolerance) => mesher.Build(tolerance, skirt: 15 + 1.5f * tolerance);
     }
 }

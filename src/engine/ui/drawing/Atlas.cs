@@ -6,16 +6,14 @@ readonly record struct AtlasRegion(Texture Texture, UiBox Uv);
 /// <summary>Packs small pictures into a few large textures, shelf by shelf, so that a whole canvas draws in a batch or two.</summary>
 sealed class Atlas(bool mipMaps)
 {
-    const int PageSize = 1024;
+    const int PageSize = AtlasPage.Size;
     const int LargestPacked = 512;
-
-    // White, so that filtering at the edge of a white picture adds no dark fringe.
-    static readonly Color32 Empty = new(255, 255, 255, 0);
 
     readonly int margin = mipMaps ? 6 : 1;
     readonly List<Shelf> shelves = [];
     readonly HashSet<Texture> pages = [];
-    Texture? page;
+    readonly Dictionary<AtlasRegion, AtlasPicture> placed = [];
+    AtlasPage? page;
     int pageTop;
 
     public int PageCount { get; private set; }
@@ -23,15 +21,22 @@ sealed class Atlas(bool mipMaps)
     /// <summary>The page that new pictures go on while they fit.</summary>
     public Texture? NewestPage => page;
 
+    /// <param name="paint">Paints the same pixels again, should the whole page be needed once more.</param>
     /// <param name="newestFirst">Takes room on the newest page while there is any, before the room left on older ones.</param>
-    public AtlasRegion Add(Color32[] pixels, int width, int height, bool newestFirst = false)
+    public AtlasRegion Add(Color32[] pixels, int width, int height, Func<Color32[]> paint, bool newestFirst = false)
     {
         Bleed(pixels, width);
         if (Math.Max(width, height) > LargestPacked)
             return new(new("Large sprite", width, height, pixels) { MipMaps = mipMaps, Wrap = TextureWrap.Clamp }, UiBox.Unit);
 
         var (across, up) = (width + 2 * margin, height + 2 * margin);
-        return Pack(pixels, width, height, (newestFirst ? ShelfFor(across, up, onNewestPage: true) : null) ?? ShelfFor(across, up, onNewestPage: false)!);
+        var shelf = (newestFirst ? ShelfFor(across, up, onNewestPage: true) : null) ?? ShelfFor(across, up, onNewestPage: false)!;
+        return Pack(pixels, width, height, shelf, () =>
+        {
+            var again = paint();
+            Bleed(again, width);
+            return again;
+        });
     }
 
     public bool Holds(Texture texture) => pages.Contains(texture);
@@ -39,28 +44,21 @@ sealed class Atlas(bool mipMaps)
     /// <summary>A picture on one of the pages, packed again onto the newest one if there is room left on it.</summary>
     public AtlasRegion? Copy(AtlasRegion region)
     {
-        var (min, max) = (region.Uv.Min * PageSize, region.Uv.Max * PageSize);
-        var (left, bottom, width, height) = ((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
-        if (ShelfFor(width + 2 * margin, height + 2 * margin, onNewestPage: true) is not { } shelf)
+        var (page, picture) = (region.Texture as AtlasPage, placed.GetValueOrDefault(region));
+        if (page is null || picture is null || ShelfFor(picture.Width + 2 * margin, picture.Height + 2 * margin, onNewestPage: true) is not { } shelf)
             return null;
-
-        var pixels = new Color32[width * height];
-        for (var y = 0; y < height; y++)
-            region.Texture.Pixels.AsSpan((bottom + y) * PageSize + left, width).CopyTo(pixels.AsSpan(y * width));
-        return Pack(pixels, width, height, shelf);
+        return Pack(page.PixelsOf(picture), picture.Width, picture.Height, shelf, picture.Paint);
     }
 
-    AtlasRegion Pack(Color32[] pixels, int width, int height, Shelf shelf)
+    AtlasRegion Pack(Color32[] pixels, int width, int height, Shelf shelf, Func<Color32[]> paint)
     {
-        var (left, bottom, target) = (shelf.Used + margin, shelf.Bottom + margin, shelf.Page.Pixels);
+        var picture = new AtlasPicture(shelf.Used + margin, shelf.Bottom + margin, width, height, paint);
         shelf.Used += width + 2 * margin;
-
-        // One repeated pixel all round makes the picture's edge filter as if it were clamped.
-        for (var y = -1; y <= height; y++)
-            for (var x = -1; x <= width; x++)
-                target[(bottom + y) * PageSize + left + x] = pixels[Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1)];
-        shelf.Page.MarkChanged();
-        return new(shelf.Page, new(new Vector2(left, bottom) / PageSize, new Vector2(left + width, bottom + height) / PageSize));
+        shelf.Page.Put(picture, pixels);
+        var (left, bottom) = (picture.Left, picture.Bottom);
+        var region = new AtlasRegion(shelf.Page, new(new Vector2(left, bottom) / AtlasPage.Size, new Vector2(left + width, bottom + height) / AtlasPage.Size));
+        placed[region] = picture;
+        return region;
     }
 
     /// <summary>Gives each clear pixel the colour of a visible neighbour, for filtering to blend with.</summary>
@@ -71,7 +69,7 @@ sealed class Atlas(bool mipMaps)
         {
             if (pixels[i].A > 0)
                 continue;
-            pixels[i] = Empty;
+            pixels[i] = AtlasPage.Empty;
             foreach (var step in neighbours)
                 if ((uint)(i + step) < pixels.Length && pixels[i + step].A > 0)
                     pixels[i] = pixels[i + step] with { A = 0 };
@@ -89,9 +87,8 @@ sealed class Atlas(bool mipMaps)
         {
             if (onNewestPage)
                 return null;
-            page = new("Atlas", PageSize, PageSize, new Color32[PageSize * PageSize]) { MipMaps = mipMaps, Wrap = TextureWrap.Clamp };
+            page = new(mipMaps);
             pages.Add(page);
-            Array.Fill(page.Pixels, Empty);
             pageTop = 0;
             PageCount++;
         }
@@ -100,7 +97,7 @@ sealed class Atlas(bool mipMaps)
         return shelves[^1];
     }
 
-    sealed record Shelf(Texture Page, int Bottom, int Height)
+    sealed record Shelf(AtlasPage Page, int Bottom, int Height)
     {
         public int Used { get; set; }
     }

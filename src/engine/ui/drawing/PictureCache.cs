@@ -22,7 +22,7 @@ sealed class PictureCache(bool mipMaps)
     public bool IsOvergrown => atlas.PageCount > MostPages;
 
     /// <summary>A white pixel, for plain blocks. Each lookup is given the texture of the list's last batch, to join it if it can.</summary>
-    public AtlasRegion White(Texture? page) => MiddleOf((white = white is { } known ? Near(known, page) : atlas.Add([Color.White], 1, 1, Joins(page))).Value);
+    public AtlasRegion White(Texture? page) => MiddleOf((white = white is { } known ? Near(known, page) : atlas.Add([Color.White], 1, 1, () => [Color.White], Joins(page))).Value);
 
     public AtlasRegion Sprite(Sprite sprite, float pixelsPerUnit, Texture? page)
     {
@@ -32,7 +32,7 @@ sealed class PictureCache(bool mipMaps)
         var size = Vector2.Clamp(Vector2.Round(sprite.Size * pixelsPerUnit), Vector2.One, new(LargestSprite));
         var (width, height) = ((int)size.X, (int)size.Y);
         ref var region = ref CollectionsMarshal.GetValueRefOrAddDefault(sprites, (sprite, width, height), out var known);
-        return region = known ? Near(region, page) : atlas.Add(sprite.Painter!(width, height), width, height, Joins(page));
+        return region = known ? Near(region, page) : atlas.Add(sprite.Painter!(width, height), width, height, Again(sprite.Painter!, width, height), Joins(page));
     }
 
     public Glyph Glyph(IFont font, char character, int pixelSize, float shift, Texture? page)
@@ -46,7 +46,7 @@ sealed class PictureCache(bool mipMaps)
         {
             var (pixels, width, height, left, bottom) = font.Paint(each, pixelSize, shift);
             glyphs[(font, each, pixelSize, shift)] = new(
-                atlas.Add(pixels, width, height, Joins(page)),
+                atlas.Add(pixels, width, height, Again(font, each, pixelSize, shift), Joins(page)),
                 new(new(left, bottom), new(left + width, bottom + height)));
         }
         return glyphs[(font, character, pixelSize, shift)];
@@ -64,6 +64,11 @@ sealed class PictureCache(bool mipMaps)
     /// is: there a picture's smaller levels depend on where its corner lies, and a copy would look otherwise at a distance.
     /// </summary>
     bool Joins(Texture? page) => !mipMaps && page is not null && page == atlas.NewestPage;
+
+    // Apart from the methods above, so that a call that finds its picture made does not make a closure.
+    static Func<Color32[]> Again(SpritePainter painter, int width, int height) => () => painter(width, height);
+
+    static Func<Color32[]> Again(IFont font, char character, int pixelSize, float shift) => () => font.Paint(character, pixelSize, shift).Pixels;
 
     static AtlasRegion MiddleOf(AtlasRegion region) => region with { Uv = new(region.Uv.Center, region.Uv.Center) };
 }
