@@ -6,16 +6,15 @@ public sealed record MeshData(Vector3[] Positions, Vector3[] Normals, Vector2[] 
 /// <summary>A shape that never changes. It may be deferred: then it is built when first needed, on whichever thread needs it.</summary>
 public sealed class Mesh
 {
-    readonly Func<MeshData>? build;
-    Lazy<MeshData> data;
+    readonly Remade<MeshData> data;
+    readonly bool deferred;
     Bounds? bounds;
     int triangles = -1;
-    bool released;
 
-    public Mesh(string name, MeshData data) => (Name, this.data) = (name, new(data));
+    public Mesh(string name, MeshData data) => (Name, this.data) = (name, new(() => data));
 
     /// <summary>A deferred mesh. Given its bounds, it stays unbuilt for as long as it is out of view.</summary>
-    public Mesh(string name, Func<MeshData> build, Bounds? bounds = null) => (Name, this.build, data, this.bounds) = (name, build, new(build), bounds);
+    public Mesh(string name, Func<MeshData> build, Bounds? bounds = null) => (Name, data, deferred, this.bounds) = (name, new(build), true, bounds);
 
     public string Name { get; }
     public MeshData Data => data.Value;
@@ -26,18 +25,14 @@ public sealed class Mesh
     public bool DrawnOnly { get; set; }
 
     /// <summary>Builds a deferred mesh now, unless it is drawn only and the renderer has had it.</summary>
-    public void Prepare()
-    {
-        if (!released)
-            _ = Data;
-    }
+    public void Prepare() => data.Prepare();
 
     /// <summary>The renderer has copied the data. Should those of a <see cref="DrawnOnly"/> mesh be needed again, it is built anew.</summary>
     public void Uploaded()
     {
-        if (!DrawnOnly || build is null)
+        if (!DrawnOnly || !deferred)
             return;
         _ = (Bounds, TriangleCount);
-        (data, released) = (new(build), true);
+        data.Release();
     }
 }

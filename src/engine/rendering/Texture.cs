@@ -5,15 +5,12 @@ public enum TextureWrap { Repeat, Clamp }
 /// <summary>A picture: rows from the bottom up, straight alpha, with (0, 0) at its bottom left.</summary>
 public class Texture
 {
-    readonly Func<Color32[]> paint;
-    Lazy<Color32[]> pixels;
-    bool released;
+    readonly Remade<Color32[]> pixels;
 
     /// <summary>A deferred picture, painted when first needed, on whichever thread needs it.</summary>
     public Texture(string name, int width, int height, Func<Color32[]> paint)
     {
         (Name, Width, Height) = (name, width, height);
-        this.paint = paint;
         pixels = new(paint);
     }
 
@@ -53,12 +50,8 @@ public class Texture
         return pixels;
     });
 
-    /// <summary>Paints a deferred picture now.</summary>
-    public void Prepare()
-    {
-        if (!released)
-            _ = Pixels;
-    }
+    /// <summary>Paints a deferred picture now, unless the renderer holds it already.</summary>
+    public void Prepare() => pixels.Prepare();
 
     /// <summary>Paints a deferred picture now and then, if there is one, hands it to the renderer.</summary>
     public void PrepareFor(IGraphics? graphics)
@@ -74,7 +67,7 @@ public class Texture
     /// </summary>
     public void PrepareAhead()
     {
-        if (!released)
+        if (!pixels.LetGo)
             new Thread(Prepare) { IsBackground = true }.Start();
     }
 
@@ -82,11 +75,11 @@ public class Texture
     public void Uploaded()
     {
         if (DrawnOnly)
-            (pixels, released) = (new(paint), true);
+            pixels.Release();
     }
 
     /// <summary>The renderer has let its copy go, so that <see cref="Prepare"/> paints a <see cref="DrawnOnly"/> picture again.</summary>
-    public void Unloaded() => released = false;
+    public void Unloaded() => pixels.Unloaded();
 
     /// <summary>Call after writing to <see cref="Pixels"/>, so that the new picture is drawn.</summary>
     public void MarkChanged() => Version++;
