@@ -27,6 +27,50 @@ public static class Memory
             _ = malloc_trim(0);
     }
 
+    /// <summary>
+    /// Hands back the pages of shared libraries that were only ever read. A library's loader tables, and the code that ran
+    /// once at start-up, such as the shader compiler's hundreds of constructors, would otherwise stay resident for good:
+    /// tens of megabytes. The system reads a page in again when it is next used. Pages that were written, such as relocated
+    /// data, are left alone.
+    /// </summary>
+    public static void ForgetLibraryPages()
+    {
+        const int DontNeed = 4;
+        if (HasGlibc)
+            foreach (var (start, length) in ReadOnlyLibraryPages(File.ReadLines("/proc/self/smaps")))
+                _ = madvise(start, length, DontNeed);
+    }
+
+    /// <summary>The private, unwritable mappings of shared libraries in which no page has been copied on a write.</summary>
+    static IEnumerable<(nint Start, nuint Length)> ReadOnlyLibraryPages(IEnumerable<string> maps)
+    {
+        (nint Start, nuint Length)? candidate = null;
+        foreach (var line in maps)
+        {
+            var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length == 0)
+                continue;
+            if (!fields[0].EndsWith(':'))
+            {
+                candidate = fields.Length == 6 && fields[1] is "r--p" or "r-xp" && IsLibrary(fields[5]) ? Range(fields[0]) : null;
+                continue;
+            }
+            if (fields[0] == "Anonymous:" && candidate is { } mapping && fields[1] == "0")
+                yield return mapping;
+        }
+    }
+
+    static bool IsLibrary(string path) => path.StartsWith('/') && Path.GetFileName(path) is var name && (name.EndsWith(".so") || name.Contains(".so."));
+
+    static (nint, nuint) Range(string range)
+    {
+        var (start, end) = (Convert.ToUInt64(range[..range.IndexOf('-')], 16), Convert.ToUInt64(range[(range.IndexOf('-') + 1)..], 16));
+        return ((nint)start, (nuint)(end - start));
+    }
+
+    [DllImport("libc.so.6")]
+    static extern int madvise(nint start, nuint length, int advice);
+
     /// <summary>The C library would otherwise keep what the graphics driver and the 2D painter have freed.</summary>
     [DllImport("libc.so.6")]
     static extern int malloc_trim(nuint keep);

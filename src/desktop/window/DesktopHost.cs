@@ -100,6 +100,7 @@ public sealed class DesktopHost : IDisposable
     void SettleIn()
     {
         Memory.GiveBack();
+        Memory.ForgetLibraryPages();
         Graphics.FreeUnused();
 
         // A failure is kept by the texture, and reported when it is drawn.

@@ -1,0 +1,75 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Ringway.Desktop;
+
+namespace Ringway.Desktop.Tests;
+
+public sealed class MemoryTests
+{
+    const int Length = 64 * 4096;
+    const int Read = 1, Write = 2, Private = 2;
+
+    [Fact]
+    public void A_library_read_only_is_handed_back_and_read_again_unchanged_while_written_pages_stay()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"ringway-{Guid.NewGuid():N}.so");
+        var contents = new byte[Length];
+        new Random(7).NextBytes(contents);
+        File.WriteAllBytes(path, contents);
+        var file = open(path, 0);
+        try
+        {
+            var readOnly = mmap(0, Length, Read, Private, file, 0);
+            var relocated = mmap(0, Length, Read | Write, Private, file, 0);
+            Assert.Equal(contents, Copy(readOnly));
+            Marshal.WriteByte(relocated, 0, (byte)~contents[0]);
+            _ = Copy(relocated);
+            Assert.Equal(0, mprotect(relocated, Length, Read));
+            Assert.Equal(Length / 1024, ResidentKb(readOnly));
+
+            Memory.ForgetLibraryPages();
+
+            Assert.Equal(0, ResidentKb(readOnly));
+            Assert.Equal(Length / 1024, ResidentKb(relocated));
+            Assert.Equal(contents, Copy(readOnly));
+            Assert.Equal((byte)~contents[0], Marshal.ReadByte(relocated));
+            _ = munmap(readOnly, Length);
+            _ = munmap(relocated, Length);
+        }
+        finally
+        {
+            _ = close(file);
+            File.Delete(path);
+        }
+    }
+
+    static byte[] Copy(nint mapping)
+    {
+        var bytes = new byte[Length];
+        Marshal.Copy(mapping, bytes, 0, Length);
+        return bytes;
+    }
+
+    static int ResidentKb(nint mapping)
+    {
+        var lines = File.ReadAllLines("/proc/self/smaps");
+        var start = Array.FindIndex(lines, line => line.StartsWith(mapping.ToString("x", CultureInfo.InvariantCulture) + "-", StringComparison.Ordinal));
+        var rss = lines.Skip(start).First(line => line.StartsWith("Rss:", StringComparison.Ordinal));
+        return int.Parse(rss.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
+    }
+
+    [DllImport("libc.so.6", SetLastError = true)]
+    static extern int open(string path, int flags);
+
+    [DllImport("libc.so.6")]
+    static extern int close(int file);
+
+    [DllImport("libc.so.6")]
+    static extern nint mmap(nint address, nuint length, int protection, int flags, int file, nint offset);
+
+    [DllImport("libc.so.6")]
+    static extern int mprotect(nint address, nuint length, int protection);
+
+    [DllImport("libc.so.6")]
+    static extern int munmap(nint address, nuint length);
+}
