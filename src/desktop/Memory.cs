@@ -28,21 +28,24 @@ public static class Memory
     }
 
     /// <summary>
-    /// Hands back the pages of shared libraries that were only ever read. A library's loader tables, and the code that ran
-    /// once at start-up, such as the shader compiler's hundreds of constructors, would otherwise stay resident for good:
-    /// tens of megabytes. The system reads a page in again when it is next used. Pages that were written, such as relocated
-    /// data, are left alone.
+    /// Hands back the pages of libraries and assemblies that were only ever read. Their loader tables, the code that ran
+    /// once at start-up, such as the shader compiler's hundreds of constructors, and the metadata of every method compiled
+    /// ahead would otherwise stay resident for good: tens of megabytes. The system reads a page in again when it is next
+    /// used. Pages that were written, such as relocated data, are left alone.
     /// </summary>
-    public static void ForgetLibraryPages()
+    public static void ForgetReadOnlyPages()
     {
         const int DontNeed = 4;
         if (HasGlibc)
-            foreach (var (start, length) in ReadOnlyLibraryPages(File.ReadLines("/proc/self/smaps")))
+            foreach (var (start, length) in ReadOnlyPages(File.ReadLines("/proc/self/smaps")))
                 _ = madvise(start, length, DontNeed);
     }
 
-    /// <summary>The private, unwritable mappings of shared libraries in which no page has been copied on a write.</summary>
-    static IEnumerable<(nint Start, nuint Length)> ReadOnlyLibraryPages(IEnumerable<string> maps)
+    /// <summary>
+    /// The read-only mappings of files shared with the system, and the private, unwritable ones of shared libraries in
+    /// which no page has been copied on a write. An assembly's code is left alone, as the runtime writes into it while loading.
+    /// </summary>
+    static IEnumerable<(nint Start, nuint Length)> ReadOnlyPages(IEnumerable<string> maps)
     {
         (nint Start, nuint Length)? candidate = null;
         foreach (var line in maps)
@@ -52,7 +55,7 @@ public static class Memory
                 continue;
             if (!fields[0].EndsWith(':'))
             {
-                candidate = fields.Length == 6 && fields[1] is "r--p" or "r-xp" && IsLibrary(fields[5]) ? Range(fields[0]) : null;
+                candidate = fields.Length == 6 && IsReadOnly(fields[1], fields[5]) ? Range(fields[0]) : null;
                 continue;
             }
             if (fields[0] == "Anonymous:" && candidate is { } mapping && fields[1] == "0")
@@ -60,7 +63,13 @@ public static class Memory
         }
     }
 
-    static bool IsLibrary(string path) => path.StartsWith('/') && Path.GetFileName(path) is var name && (name.EndsWith(".so") || name.Contains(".so."));
+    static bool IsReadOnly(string access, string path) =>
+        path.StartsWith('/') && !path.StartsWith("/memfd:") && !path.EndsWith(" (deleted)") && access switch
+        {
+            "r--s" => true,
+            "r--p" or "r-xp" => Path.GetFileName(path) is var name && (name.EndsWith(".so") || name.Contains(".so.")),
+            _ => false,
+        };
 
     static (nint, nuint) Range(string range)
     {

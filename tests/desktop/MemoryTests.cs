@@ -7,10 +7,10 @@ namespace Ringway.Desktop.Tests;
 public sealed class MemoryTests
 {
     const int Length = 64 * 4096;
-    const int Read = 1, Write = 2, Private = 2;
+    const int Read = 1, Write = 2, Shared = 1, Private = 2;
 
     [Fact]
-    public void A_library_read_only_is_handed_back_and_read_again_unchanged_while_written_pages_stay()
+    public void A_library_or_file_only_read_is_handed_back_and_read_again_unchanged_while_written_pages_stay()
     {
         var path = Path.Combine(Path.GetTempPath(), $"ringway-{Guid.NewGuid():N}.so");
         var contents = new byte[Length];
@@ -20,20 +20,25 @@ public sealed class MemoryTests
         try
         {
             var readOnly = mmap(0, Length, Read, Private, file, 0);
+            var shared = mmap(0, Length, Read, Shared, file, 0);
             var relocated = mmap(0, Length, Read | Write, Private, file, 0);
             Assert.Equal(contents, Copy(readOnly));
+            Assert.Equal(contents, Copy(shared));
             Marshal.WriteByte(relocated, 0, (byte)~contents[0]);
             _ = Copy(relocated);
             Assert.Equal(0, mprotect(relocated, Length, Read));
             Assert.Equal(Length / 1024, ResidentKb(readOnly));
 
-            Memory.ForgetLibraryPages();
+            Memory.ForgetReadOnlyPages();
 
             Assert.Equal(0, ResidentKb(readOnly));
+            Assert.Equal(0, ResidentKb(shared));
             Assert.Equal(Length / 1024, ResidentKb(relocated));
             Assert.Equal(contents, Copy(readOnly));
+            Assert.Equal(contents, Copy(shared));
             Assert.Equal((byte)~contents[0], Marshal.ReadByte(relocated));
             _ = munmap(readOnly, Length);
+            _ = munmap(shared, Length);
             _ = munmap(relocated, Length);
         }
         finally

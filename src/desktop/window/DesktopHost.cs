@@ -100,7 +100,7 @@ public sealed class DesktopHost : IDisposable
     void SettleIn()
     {
         Memory.GiveBack();
-        Memory.ForgetLibraryPages();
+        Memory.ForgetReadOnlyPages();
         Graphics.FreeUnused();
 
         // A failure is kept by the texture, and reported when it is drawn.
