@@ -158,6 +158,8 @@ public sealed class GlGraphics : IGraphics
         if (spare is not null)
             resources.Free(spare);
         spare = DrawsAhead ? new(wanted.ScreenWidth, wanted.ScreenHeight, wanted.Samples) : null;
+        if (spare is not null)
+            resources.DrawnInTurn(Screen, spare);
     }
 
     /// <summary>By rising depth; among equals, the older first.</summary>

@@ -35,6 +35,20 @@ public sealed class RendererTests : IDisposable
         Assert.All(studio.Capture(game, Size, Size).Pixels, pixel => Assert.Equal(Green, pixel));
     }
 
+    [Fact]
+    public void Drawn_ahead_the_screens_of_alternate_frames_each_hide_the_far_behind_the_near_after_a_resize_too()
+    {
+        studio.Graphics.DrawsAhead = true;
+        Wall(Green, 1);
+        Wall(Red, 2).Material!.Order = 1;
+        var screens = new[] { Size, Size, Size / 2, Size / 2, Size / 2, Size }.Select(size =>
+        {
+            Assert.All(studio.Capture(game, size, size).Pixels, pixel => Assert.Equal(Green, pixel));
+            return studio.Graphics.ScreenTexture;
+        }).ToList();
+        Assert.All(new[] { (0, 1), (2, 3), (3, 4) }, turn => Assert.NotEqual(screens[turn.Item1], screens[turn.Item2]));
+    }
+
     [Theory]
     [InlineData(3, 17)]
     [InlineData(5, 23)]
