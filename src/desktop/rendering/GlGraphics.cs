@@ -89,7 +89,10 @@ public sealed class GlGraphics : IGraphics
         RestartCount();
         Presented?.Invoke();
         if (++frames % FramesBetweenSweeps == 0)
+        {
             FreeUnused();
+            Memory.Tidy();
+        }
     }
 
     public void Render(Camera camera, RenderTarget target)
