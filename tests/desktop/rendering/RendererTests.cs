@@ -35,10 +35,12 @@ public sealed class RendererTests : IDisposable
         Assert.All(studio.Capture(game, Size, Size).Pixels, pixel => Assert.Equal(Green, pixel));
     }
 
-    [Fact]
-    public void Drawn_ahead_the_screens_of_alternate_frames_each_hide_the_far_behind_the_near_after_a_resize_too()
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Drawn_ahead_the_screens_of_alternate_frames_each_hide_the_far_behind_the_near_after_a_resize_too(int quality)
     {
-        studio.Graphics.DrawsAhead = true;
+        (game.World.Quality.Level, studio.Graphics.DrawsAhead) = (quality, true);
         Wall(Green, 1);
         Wall(Red, 2).Material!.Order = 1;
         var screens = new[] { Size, Size, Size / 2, Size / 2, Size / 2, Size }.Select(size =>
