@@ -2,10 +2,15 @@ using System.Runtime.InteropServices;
 
 namespace Ringway.Desktop;
 
-/// <summary>Gives unused memory back to the system. That takes some tens of milliseconds, so it is for scene loads.</summary>
+/// <summary>Gives unused memory back to the system: all of it at scene loads, which takes some tens of milliseconds, and what is quickly had in between.</summary>
 public static class Memory
 {
+    /// <summary>The young garbage that <see cref="Tidy"/> lets pile up: much less than the collector itself would, and a frame makes next to none.</summary>
+    const long YoungBytes = 4 << 20;
+
     static readonly bool HasGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
+    static long allocatedWhenTidied;
+    static int trimming;
 
     /// <summary>
     /// Has the C library take large blocks, such as textures, straight from the system, to which they go back when freed.
@@ -18,6 +23,24 @@ public static class Memory
             return;
         _ = mallopt(MmapThreshold, 1 << 20);
         _ = mallopt(TrimThreshold, 32 << 20);
+    }
+
+    /// <summary>
+    /// Lets go of what piles up in a steady flight, in a millisecond or two, for a call every second or so. The collector
+    /// would wait for tens of megabytes of young garbage, such as what streaming scenery leaves, before it looked; and the C
+    /// library keeps the pages that the renderer frees between blocks still in use, which are handed back on a pooled thread.
+    /// </summary>
+    public static void Tidy()
+    {
+        if (GC.GetTotalAllocatedBytes() - allocatedWhenTidied > YoungBytes)
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        allocatedWhenTidied = GC.GetTotalAllocatedBytes();
+        if (HasGlibc && Interlocked.Exchange(ref trimming, 1) == 0)
+            ThreadPool.UnsafeQueueUserWorkItem(_ =>
+            {
+                _ = malloc_trim(0);
+                Volatile.Write(ref trimming, 0);
+            }, null);
     }
 
     public static void GiveBack()

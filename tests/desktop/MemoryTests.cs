@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Ringway.Desktop;
 
@@ -48,6 +49,46 @@ public sealed class MemoryTests
         }
     }
 
+    [Fact]
+    public void A_tidy_collects_young_garbage_and_hands_back_the_pages_freed_between_blocks_still_in_use()
+    {
+        // Blocks too small to be mapped on their own: once freed they stay in the C library's heap, ahead of the last one.
+        const int BlockBytes = 64 * 1024, Blocks = 256;
+        var blocks = Enumerable.Range(0, Blocks).Select(_ => Marshal.AllocHGlobal(BlockBytes)).ToArray();
+        foreach (var block in blocks)
+            Marshal.Copy(new byte[BlockBytes], 0, block, BlockBytes);
+        foreach (var block in blocks[..^1])
+            Marshal.FreeHGlobal(block);
+        var freed = blocks[1..^1];
+        Assert.InRange(ResidentPages(freed, BlockBytes), freed.Length * 9, freed.Length * 16);
+
+        for (var i = 0; i < 2000; i++)
+            GC.KeepAlive(new byte[4096]);
+        var young = Young();
+        Memory.Tidy();
+        Assert.False(young.IsAlive);
+        Assert.True(SpinWait.SpinUntil(() => ResidentPages(freed, BlockBytes) < freed.Length * 4, 5000));
+        Marshal.FreeHGlobal(blocks[^1]);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference Young() => new(new byte[64]);
+
+    /// <summary>Of the whole pages inside the blocks.</summary>
+    static int ResidentPages(nint[] blocks, int bytes)
+    {
+        var pages = new byte[bytes / 4096];
+        var resident = 0;
+        foreach (var block in blocks)
+        {
+            var first = (block + 4095) & ~4095;
+            var count = (int)((block + bytes - first) / 4096);
+            Assert.Equal(0, mincore(first, (nuint)(count * 4096), pages));
+            resident += pages.Take(count).Count(page => (page & 1) != 0);
+        }
+        return resident;
+    }
+
     static byte[] Copy(nint mapping)
     {
         var bytes = new byte[Length];
@@ -74,6 +115,9 @@ public sealed class MemoryTests
 
     [DllImport("libc.so.6")]
     static extern int mprotect(nint address, nuint length, int protection);
+
+    [DllImport("libc.so.6")]
+    static extern int mincore(nint address, nuint length, byte[] pages);
 
     [DllImport("libc.so.6")]
     static extern int munmap(nint address, nuint length);

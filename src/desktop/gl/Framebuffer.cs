@@ -11,22 +11,24 @@ sealed class Framebuffer : IDisposable
     readonly GpuTexture texture;
     readonly uint resolved;
     readonly uint multisampled;
-    readonly List<uint> renderbuffers = [];
+    readonly Scratch scratch;
 
-    public Framebuffer(GL gl, GpuTexture texture, int width, int height, int samples)
+    /// <param name="inTurn">A framebuffer that is drawn into only before or after this one, never in between: one of its size shares its scratch buffers.</param>
+    public Framebuffer(GL gl, GpuTexture texture, int width, int height, int samples, Framebuffer? inTurn = null)
     {
         this.gl = gl;
         this.texture = texture;
         Width = width;
         Height = height;
         resolved = gl.GenFramebuffer();
+        scratch = inTurn?.scratch is { } shared && shared.Fits(width, height, samples) ? shared.Share() : new(gl, width, height, samples);
         SelectFace(0);
-        if (samples > 1)
+        if (scratch.Samples != 0)
         {
             gl.BindFramebuffer(Both, multisampled = gl.GenFramebuffer());
-            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+            gl.FramebufferRenderbuffer(Both, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, scratch.Samples);
         }
-        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, samples);
+        gl.FramebufferRenderbuffer(Both, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, scratch.Depth);
         if (gl.CheckFramebufferStatus(Both) != GLEnum.FramebufferComplete)
             throw new DesktopException($"The graphics driver cannot draw a picture of {width} x {height}.");
     }
@@ -66,7 +68,7 @@ sealed class Framebuffer : IDisposable
     {
         gl.DeleteFramebuffer(resolved);
         gl.DeleteFramebuffer(multisampled);
-        renderbuffers.ForEach(gl.DeleteRenderbuffer);
+        scratch.Release();
     }
 
     void Bind(uint framebuffer)
@@ -82,12 +84,51 @@ sealed class Framebuffer : IDisposable
         gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    void Attach(FramebufferAttachment attachment, InternalFormat format, int samples)
+    /// <summary>
+    /// The buffers that a picture is drawn with but not kept in: its depths, and its samples until they are resolved into
+    /// the texture. Nothing of them outlasts the picture, so two pictures drawn one after the other can have the same ones.
+    /// </summary>
+    sealed class Scratch
     {
-        var renderbuffer = gl.GenRenderbuffer();
-        renderbuffers.Add(renderbuffer);
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, renderbuffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples > 1 ? (uint)samples : 0, format, (uint)Width, (uint)Height);
-        gl.FramebufferRenderbuffer(Both, attachment, RenderbufferTarget.Renderbuffer, renderbuffer);
+        readonly GL gl;
+        readonly (int Width, int Height, int Samples) size;
+        int users = 1;
+
+        public Scratch(GL gl, int width, int height, int samples)
+        {
+            (this.gl, size) = (gl, (width, height, samples));
+            if (samples > 1)
+                Samples = Storage(InternalFormat.Rgba8);
+            Depth = Storage(InternalFormat.DepthComponent32f);
+        }
+
+        /// <summary>The multisampled colours, or 0 for a picture drawn straight into its texture.</summary>
+        public uint Samples { get; }
+        public uint Depth { get; }
+
+        public bool Fits(int width, int height, int samples) => size == (width, height, samples);
+
+        public Scratch Share()
+        {
+            users++;
+            return this;
+        }
+
+        public void Release()
+        {
+            if (--users > 0)
+                return;
+            gl.DeleteRenderbuffer(Samples);
+            gl.DeleteRenderbuffer(Depth);
+        }
+
+        uint Storage(InternalFormat format)
+        {
+            var renderbuffer = gl.GenRenderbuffer();
+            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, renderbuffer);
+            gl.RenderbufferStorageMultisample(
+                RenderbufferTarget.Renderbuffer, size.Samples > 1 ? (uint)size.Samples : 0, format, (uint)size.Width, (uint)size.Height);
+            return renderbuffer;
+        }
     }
 }

@@ -89,7 +89,10 @@ public sealed class GlGraphics : IGraphics
         RestartCount();
         Presented?.Invoke();
         if (++frames % FramesBetweenSweeps == 0)
+        {
             FreeUnused();
+            Memory.Tidy();
+        }
     }
 
     public void Render(Camera camera, RenderTarget target)
@@ -158,6 +161,8 @@ public sealed class GlGraphics : IGraphics
         if (spare is not null)
             resources.Free(spare);
         spare = DrawsAhead ? new(wanted.ScreenWidth, wanted.ScreenHeight, wanted.Samples) : null;
+        if (spare is not null)
+            resources.DrawnInTurn(Screen, spare);
     }
 
     /// <summary>By rising depth; among equals, the older first.</summary>
