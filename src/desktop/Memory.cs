@@ -20,11 +20,26 @@ public static class Memory
         _ = mallopt(TrimThreshold, 32 << 20);
     }
 
+    /// <summary>What the collector's heap held after the last <see cref="GiveBack"/>.</summary>
+    static long heapLeft;
+
     public static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (HasGlibc)
             _ = malloc_trim(0);
+        heapLeft = GC.GetTotalMemory(forceFullCollection: false);
+    }
+
+    /// <summary>
+    /// Gives back first if the heap has grown by more than twice the size of a copy about to be made: more than the
+    /// picture to be copied, which is new itself, has then been let go. A load leaves the large arrays it has used behind
+    /// until the collector gets round to them, and the copy would otherwise come on top of a hundred megabytes of them.
+    /// </summary>
+    public static void MakeRoom(long bytes)
+    {
+        if (GC.GetTotalMemory(forceFullCollection: false) - heapLeft > 2 * bytes)
+            GiveBack();
     }
 
     /// <summary>

@@ -10,6 +10,7 @@ sealed unsafe class GpuTexture : IDisposable
     /// <summary>
     /// A city has several pictures this large, and a cockpit its panels. Each gives its pixels back before the next is copied,
     /// which keeps the peak down; the collector then also closes the gap that they leave, rather than keep it for the rest of the flight.
+    /// The copy itself is made once what the load has let go of is given back, when that is more than the picture.
     /// </summary>
     const int HugePixels = 3_000_000;
 
@@ -41,13 +42,19 @@ sealed unsafe class GpuTexture : IDisposable
         gl.BindTexture(Kind, Handle);
         if (version != texture.Version)
         {
+            var huge = texture.DrawnOnly && texture.Width * texture.Height >= HugePixels;
+            if (huge)
+            {
+                texture.Prepare();
+                Memory.MakeRoom((long)texture.Width * texture.Height * sizeof(Color32));
+            }
             if (page is not null)
                 Upload(page, onTop || version == -1 ? changes : null, onTop);
             else
                 Upload(texture);
             version = texture.Version;
             texture.Uploaded();
-            if (texture.DrawnOnly && texture.Width * texture.Height >= HugePixels)
+            if (huge)
                 Memory.GiveBack();
             if (mipMaps)
                 gl.GenerateMipmap(Kind);
