@@ -32,9 +32,10 @@ public static class Memory
     }
 
     /// <summary>
-    /// Gives back first if the heap has grown by more than twice the size of a copy about to be made: more than the
-    /// picture to be copied, which is new itself, has then been let go. A load leaves the large arrays it has used behind
-    /// until the collector gets round to them, and the copy would otherwise come on top of a hundred megabytes of them.
+    /// Gives back before a copy of the given size is made, if the heap has grown by more than twice that since the last
+    /// <see cref="GiveBack"/>. A load leaves the large arrays it has used behind until the collector gets round to them, and
+    /// the copy would otherwise come on top of a hundred megabytes of them. The growth also counts what is still in use, the
+    /// picture to be copied among it, so that the collection, of some tens of milliseconds, now and then finds little.
     /// </summary>
     public static void MakeRoom(long bytes)
     {

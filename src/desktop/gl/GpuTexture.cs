@@ -10,7 +10,7 @@ sealed unsafe class GpuTexture : IDisposable
     /// <summary>
     /// A city has several pictures this large, and a cockpit its panels. Each gives its pixels back before the next is copied,
     /// which keeps the peak down; the collector then also closes the gap that they leave, rather than keep it for the rest of the flight.
-    /// The copy itself is made once what the load has let go of is given back, when that is more than the picture.
+    /// Before the copy, what a load has let go of is given back too, when the heap has grown by much more than the picture.
     /// </summary>
     const int HugePixels = 3_000_000;
 
