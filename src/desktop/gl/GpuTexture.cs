@@ -30,6 +30,8 @@ sealed unsafe class GpuTexture : IDisposable
 
     public static bool IsDrawnByCamera(Texture texture) => texture is RenderTarget or CubeMap;
 
+    public static bool IsHuge(Texture texture) => texture.DrawnOnly && texture.Width * texture.Height >= HugePixels;
+
     /// <summary>Binds it to the active unit, and brings its pixels and its filter up to date.</summary>
     public void Bind(Texture texture, bool blendsMipMaps, float anisotropy)
     {
@@ -42,7 +44,7 @@ sealed unsafe class GpuTexture : IDisposable
         gl.BindTexture(Kind, Handle);
         if (version != texture.Version)
         {
-            var huge = texture.DrawnOnly && texture.Width * texture.Height >= HugePixels;
+            var huge = IsHuge(texture);
             if (huge)
             {
                 texture.Prepare();
