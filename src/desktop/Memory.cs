@@ -12,6 +12,9 @@ public static class Memory
     static long allocatedWhenTidied;
     static int trimming;
 
+    /// <summary>What the collector's heap held after the last <see cref="GiveBack"/>.</summary>
+    static long heapLeft;
+
     /// <summary>
     /// Has the C library take large blocks, such as textures, straight from the system, to which they go back when freed.
     /// It is to keep the small ones, of which a software renderer takes and frees many megabytes in every frame.
@@ -48,6 +51,19 @@ public static class Memory
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (HasGlibc)
             _ = malloc_trim(0);
+        heapLeft = GC.GetTotalMemory(forceFullCollection: false);
+    }
+
+    /// <summary>
+    /// Gives back before a copy of the given size is made, if the heap has grown by more than twice that since the last
+    /// <see cref="GiveBack"/>. A load leaves the large arrays it has used behind until the collector gets round to them, and
+    /// the copy would otherwise come on top of a hundred megabytes of them. The growth also counts what is still in use, the
+    /// picture to be copied among it, so that the collection, of some tens of milliseconds, now and then finds little.
+    /// </summary>
+    public static void MakeRoom(long bytes)
+    {
+        if (GC.GetTotalMemory(forceFullCollection: false) - heapLeft > 2 * bytes)
+            GiveBack();
     }
 
     /// <summary>

@@ -89,6 +89,23 @@ public sealed class MemoryTests
         return resident;
     }
 
+    [Theory]
+    [InlineData(40, true)]
+    [InlineData(4, false)]
+    public void Room_for_a_copy_is_made_first_only_when_more_than_twice_its_size_has_been_let_go(int letGoMegabytes, bool givenBack)
+    {
+        const long CopyBytes = 8 << 20;
+        Memory.GiveBack();
+        var letGo = LetGo(letGoMegabytes << 20);
+
+        Memory.MakeRoom(CopyBytes);
+
+        Assert.Equal(givenBack, !letGo.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference LetGo(int bytes) => new(new byte[bytes]);
+
     static byte[] Copy(nint mapping)
     {
         var bytes = new byte[Length];

@@ -10,6 +10,7 @@ sealed unsafe class GpuTexture : IDisposable
     /// <summary>
     /// A city has several pictures this large, and a cockpit its panels. Each gives its pixels back before the next is copied,
     /// which keeps the peak down; the collector then also closes the gap that they leave, rather than keep it for the rest of the flight.
+    /// Before the copy, what a load has let go of is given back too, when the heap has grown by much more than the picture.
     /// </summary>
     const int HugePixels = 3_000_000;
 
@@ -29,6 +30,8 @@ sealed unsafe class GpuTexture : IDisposable
 
     public static bool IsDrawnByCamera(Texture texture) => texture is RenderTarget or CubeMap;
 
+    public static bool IsHuge(Texture texture) => texture.DrawnOnly && texture.Width * texture.Height >= HugePixels;
+
     /// <summary>Binds it to the active unit, and brings its pixels and its filter up to date.</summary>
     public void Bind(Texture texture, bool blendsMipMaps, float anisotropy)
     {
@@ -41,13 +44,19 @@ sealed unsafe class GpuTexture : IDisposable
         gl.BindTexture(Kind, Handle);
         if (version != texture.Version)
         {
+            var huge = IsHuge(texture);
+            if (huge)
+            {
+                texture.Prepare();
+                Memory.MakeRoom((long)texture.Width * texture.Height * sizeof(Color32));
+            }
             if (page is not null)
                 Upload(page, onTop || version == -1 ? changes : null, onTop);
             else
                 Upload(texture);
             version = texture.Version;
             texture.Uploaded();
-            if (texture.DrawnOnly && texture.Width * texture.Height >= HugePixels)
+            if (huge)
                 Memory.GiveBack();
             if (mipMaps)
                 gl.GenerateMipmap(Kind);

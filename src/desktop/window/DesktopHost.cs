@@ -96,6 +96,8 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>
     /// Lets go of the last scene, and paints the new one's textures on other threads, also those of hidden things such as the cockpit.
+    /// The huge ones are painted one after another: each waits with all its pixels until it is first drawn, and several at
+    /// once, such as a city's maps, came to a hundred megabytes on top of the load.
     /// </summary>
     void SettleIn()
     {
@@ -105,7 +107,9 @@ public sealed class DesktopHost : IDisposable
 
         // A failure is kept by the texture, and reported when it is drawn.
         var renderers = world.Roots.SelectMany(root => root.GetAllInChildren<Renderer>(includeHidden: true));
-        foreach (var texture in renderers.SelectMany(renderer => renderer.Material?.Textures ?? []).Distinct())
+        var textures = renderers.SelectMany(renderer => renderer.Material?.Textures ?? []).Distinct().ToLookup(GpuTexture.IsHuge);
+        foreach (var texture in textures[false])
             _ = Task.Run(texture.Prepare);
+        _ = textures[true].Aggregate(Task.CompletedTask, (before, texture) => before.ContinueWith(_ => texture.Prepare(), TaskScheduler.Default));
     }
 }
