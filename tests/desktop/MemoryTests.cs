@@ -64,15 +64,12 @@ public sealed class MemoryTests
 
         for (var i = 0; i < 2000; i++)
             GC.KeepAlive(new byte[4096]);
-        var young = Young();
+        var young = LetGo(64);
         Memory.Tidy();
         Assert.False(young.IsAlive);
         Assert.True(SpinWait.SpinUntil(() => ResidentPages(freed, BlockBytes) < freed.Length * 4, 5000));
         Marshal.FreeHGlobal(blocks[^1]);
     }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    static WeakReference Young() => new(new byte[64]);
 
     /// <summary>Of the whole pages inside the blocks.</summary>
     static int ResidentPages(nint[] blocks, int bytes)
@@ -103,6 +100,7 @@ public sealed class MemoryTests
         Assert.Equal(givenBack, !letGo.IsAlive);
     }
 
+    /// <summary>An array that nothing holds, made in a frame of its own so that no local keeps it.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     static WeakReference LetGo(int bytes) => new(new byte[bytes]);
 

@@ -47,6 +47,7 @@ sealed unsafe class GpuTexture : IDisposable
             var huge = IsHuge(texture);
             if (huge)
             {
+                // Painted first, so that the room made also takes what the painting itself let go of.
                 texture.Prepare();
                 Memory.MakeRoom((long)texture.Width * texture.Height * sizeof(Color32));
             }
