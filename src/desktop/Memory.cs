@@ -8,9 +8,12 @@ public static class Memory
     /// <summary>The young garbage that <see cref="Tidy"/> lets pile up: much less than the collector itself would, and a frame makes next to none.</summary>
     const long YoungBytes = 4 << 20;
 
+    const int TidiesPerTrim = 5;
+
     static readonly bool HasGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
     static long allocatedWhenTidied;
     static int trimming;
+    static int tidies;
 
     /// <summary>What the collector's heap held after the last <see cref="GiveBack"/>.</summary>
     static long heapLeft;
@@ -31,14 +34,16 @@ public static class Memory
     /// <summary>
     /// Lets go of what piles up in a steady flight, in a millisecond or two, for a call every second or so. The collector
     /// would wait for tens of megabytes of young garbage, such as what streaming scenery leaves, before it looked; and the C
-    /// library keeps the pages that the renderer frees between blocks still in use, which are handed back on a pooled thread.
+    /// library keeps the pages that the renderer frees between blocks still in use, which are handed back on a pooled thread
+    /// at every few calls. While it trims, the renderer's own takings from the heap wait, and that frame is a few
+    /// milliseconds longer; trimming less often keeps no more memory, as the renderer takes most of those pages again.
     /// </summary>
     public static void Tidy()
     {
         if (GC.GetTotalAllocatedBytes() - allocatedWhenTidied > YoungBytes)
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         allocatedWhenTidied = GC.GetTotalAllocatedBytes();
-        if (HasGlibc && Interlocked.Exchange(ref trimming, 1) == 0)
+        if (HasGlibc && ++tidies % TidiesPerTrim == 0 && Interlocked.Exchange(ref trimming, 1) == 0)
             ThreadPool.UnsafeQueueUserWorkItem(_ =>
             {
                 _ = malloc_trim(0);

@@ -122,6 +122,7 @@ sealed class CameraPass(GL gl, Painter painter, GpuResources resources, bool cli
 
             painter.Begin(view with { Near = near, Far = far }, uniforms, use, quality);
             painter.Draw(queue.Opaque);
+            painter.OpaqueDone();
             if (far == view.Far && camera.Clear == ClearMode.Sky && !view.Parallel)
                 painter.Draw(Dome, camera.World.Lighting.Dome, Matrix4x4.Identity);
             painter.Draw(queue.Blended);

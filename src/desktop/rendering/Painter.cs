@@ -8,8 +8,6 @@ sealed unsafe class Painter
     /// <summary>A float depth's smallest step is too small to outweigh the rounding across a large triangle.</summary>
     const float DepthStepsPerBias = 16;
 
-    const int DrawsPerFlush = 48;
-
     /// <summary>Takes depth from 0..1 to the -1..1 that OpenGL expects without clip control.</summary>
     static readonly Matrix4x4 ToSignedDepth = Matrix4x4.Identity with { M33 = 2, M43 = -1 };
 
@@ -113,14 +111,17 @@ sealed unsafe class Painter
     }
 
     /// <summary>
-    /// A software renderer fills no pixel before a flush. Flushing early lets its threads do that while this one goes on with the vertices.
+    /// A software renderer fills no pixel before a flush. Once the opaque are drawn, a flush lets its threads fill them
+    /// while this one goes on with the sky, the blended and the overlay. More flushes than that cost more than they
+    /// gain: the draw after each one mostly waits for the pixels before it.
     /// </summary>
-    void Count(int triangles)
+    public void OpaqueDone()
     {
-        (Triangles, DrawCalls) = (Triangles + triangles, DrawCalls + 1);
-        if (capabilities.IsSoftware && DrawCalls % DrawsPerFlush == 0)
+        if (capabilities.IsSoftware)
             gl.Flush();
     }
+
+    void Count(int triangles) => (Triangles, DrawCalls) = (Triangles + triangles, DrawCalls + 1);
 
     ShaderProgram? Load(Material material, Texture? given)
     {
