@@ -8,7 +8,8 @@ public static class Memory
     /// <summary>The young garbage that <see cref="Tidy"/> lets pile up: much less than the collector itself would, and a frame makes next to none.</summary>
     const long YoungBytes = 4 << 20;
 
-    const int TidiesPerTrim = 5;
+    /// <summary>How many calls of <see cref="Tidy"/> there are to one trim of the C library's heaps.</summary>
+    public const int TidiesPerTrim = 5;
 
     static readonly bool HasGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
     static long allocatedWhenTidied;

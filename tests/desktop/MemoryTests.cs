@@ -50,7 +50,7 @@ public sealed class MemoryTests
     }
 
     [Fact]
-    public void A_tidy_collects_young_garbage_and_hands_back_the_pages_freed_between_blocks_still_in_use()
+    public void A_tidy_collects_young_garbage_and_every_few_hand_back_the_pages_freed_between_blocks_still_in_use()
     {
         // Blocks too small to be mapped on their own: once freed they stay in the C library's heap, ahead of the last one.
         const int BlockBytes = 64 * 1024, Blocks = 256;
@@ -67,6 +67,8 @@ public sealed class MemoryTests
         var young = LetGo(64);
         Memory.Tidy();
         Assert.False(young.IsAlive);
+        for (var tidy = 1; tidy < Memory.TidiesPerTrim; tidy++)
+            Memory.Tidy();
         Assert.True(SpinWait.SpinUntil(() => ResidentPages(freed, BlockBytes) < freed.Length * 4, 5000));
         Marshal.FreeHGlobal(blocks[^1]);
     }
