@@ -11,10 +11,13 @@ public static class Memory
     /// <summary>How many calls of <see cref="Tidy"/> there are to one trim of the C library's heaps.</summary>
     public const int TidiesPerTrim = 5;
 
+    const int TrimsForgettingAfterCompiles = 2;
+
     static readonly bool HasGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
     static long allocatedWhenTidied;
     static int trimming;
     static int tidies;
+    static int trimsForgetting;
 
     /// <summary>What the collector's heap held after the last <see cref="GiveBack"/>.</summary>
     static long heapLeft;
@@ -39,17 +42,30 @@ public static class Memory
     /// at every few calls. While it trims, the renderer's own takings from the heap wait, and that frame is a few
     /// milliseconds longer; trimming less often keeps no more memory, as the renderer takes most of those pages again.
     /// </summary>
-    public static void Tidy()
+    /// <param name="compiled">
+    /// Whether shaders have been compiled since the last call. The compiler's library then has some tens of megabytes
+    /// resident again, and the next trims also hand back <see cref="ForgetReadOnlyPages"/>: a few, as the renderer goes on
+    /// compiling for a while after it links.
+    /// </param>
+    public static void Tidy(bool compiled = false)
     {
+        if (compiled)
+            (trimsForgetting, tidies) = (TrimsForgettingAfterCompiles, -1);
         if (GC.GetTotalAllocatedBytes() - allocatedWhenTidied > YoungBytes)
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         allocatedWhenTidied = GC.GetTotalAllocatedBytes();
         if (HasGlibc && ++tidies % TidiesPerTrim == 0 && Interlocked.Exchange(ref trimming, 1) == 0)
+        {
+            var forgetting = trimsForgetting > 0;
+            trimsForgetting = Math.Max(trimsForgetting - 1, 0);
             ThreadPool.UnsafeQueueUserWorkItem(_ =>
             {
                 _ = malloc_trim(0);
+                if (forgetting)
+                    ForgetReadOnlyPages();
                 Volatile.Write(ref trimming, 0);
             }, null);
+        }
     }
 
     public static void GiveBack()

@@ -50,6 +50,36 @@ public sealed class MemoryTests
     }
 
     [Fact]
+    public void A_tidy_after_compiling_hands_back_at_once_the_pages_of_libraries_only_read()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"ringway-{Guid.NewGuid():N}.so");
+        var contents = new byte[Length];
+        new Random(8).NextBytes(contents);
+        File.WriteAllBytes(path, contents);
+        var file = open(path, 0);
+        try
+        {
+            var library = mmap(0, Length, Read, Private, file, 0);
+            Assert.Equal(contents, Copy(library));
+            Assert.Equal(Length / 1024, ResidentKb(library));
+
+            // Each call would start a trim, should the last one be over.
+            Assert.True(SpinWait.SpinUntil(() =>
+            {
+                Memory.Tidy(compiled: true);
+                return ResidentKb(library) == 0;
+            }, 5000));
+            Assert.Equal(contents, Copy(library));
+            _ = munmap(library, Length);
+        }
+        finally
+        {
+            _ = close(file);
+            File.Delete(path);
+        }
+    }
+
+    [Fact]
     public void A_tidy_collects_young_garbage_and_every_few_hand_back_the_pages_freed_between_blocks_still_in_use()
     {
         // Blocks too small to be mapped on their own: once freed they stay in the C library's heap, ahead of the last one.

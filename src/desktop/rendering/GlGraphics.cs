@@ -19,6 +19,7 @@ public sealed class GlGraphics : IGraphics
     readonly ConcurrentQueue<Texture> ahead = new();
     RenderTarget? spare;
     int frames;
+    int programsWhenTidied;
 
     public GlGraphics(GlWindow window, ResourceFiles files, GlCapabilities? capabilities = null)
     {
@@ -91,7 +92,8 @@ public sealed class GlGraphics : IGraphics
         if (++frames % FramesBetweenSweeps == 0)
         {
             FreeUnused();
-            Memory.Tidy();
+            Memory.Tidy(compiled: ProgramCount != programsWhenTidied);
+            programsWhenTidied = ProgramCount;
         }
     }
 
