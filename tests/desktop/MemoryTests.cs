@@ -11,14 +11,7 @@ public sealed class MemoryTests
     const int Read = 1, Write = 2, Shared = 1, Private = 2;
 
     [Fact]
-    public void A_library_or_file_only_read_is_handed_back_and_read_again_unchanged_while_written_pages_stay()
-    {
-        var path = Path.Combine(Path.GetTempPath(), $"ringway-{Guid.NewGuid():N}.so");
-        var contents = new byte[Length];
-        new Random(7).NextBytes(contents);
-        File.WriteAllBytes(path, contents);
-        var file = open(path, 0);
-        try
+    public void A_library_or_file_only_read_is_handed_back_and_read_again_unchanged_while_written_pages_stay() => InLibrary((file, contents) =>
         {
             var readOnly = mmap(0, Length, Read, Private, file, 0);
             var shared = mmap(0, Length, Read, Shared, file, 0);
@@ -41,23 +34,10 @@ public sealed class MemoryTests
             _ = munmap(readOnly, Length);
             _ = munmap(shared, Length);
             _ = munmap(relocated, Length);
-        }
-        finally
-        {
-            _ = close(file);
-            File.Delete(path);
-        }
-    }
+        });
 
     [Fact]
-    public void A_tidy_after_compiling_hands_back_at_once_the_pages_of_libraries_only_read()
-    {
-        var path = Path.Combine(Path.GetTempPath(), $"ringway-{Guid.NewGuid():N}.so");
-        var contents = new byte[Length];
-        new Random(8).NextBytes(contents);
-        File.WriteAllBytes(path, contents);
-        var file = open(path, 0);
-        try
+    public void A_tidy_after_compiling_hands_back_at_once_the_pages_of_libraries_only_read() => InLibrary((file, contents) =>
         {
             var library = mmap(0, Length, Read, Private, file, 0);
             Assert.Equal(contents, Copy(library));
@@ -71,6 +51,19 @@ public sealed class MemoryTests
             }, 5000));
             Assert.Equal(contents, Copy(library));
             _ = munmap(library, Length);
+        });
+
+    /// <summary>Gives an open file of random bytes, named as a shared library is.</summary>
+    static void InLibrary(Action<int, byte[]> use)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"ringway-{Guid.NewGuid():N}.so");
+        var contents = new byte[Length];
+        new Random(7).NextBytes(contents);
+        File.WriteAllBytes(path, contents);
+        var file = open(path, 0);
+        try
+        {
+            use(file, contents);
         }
         finally
         {
