@@ -44,17 +44,17 @@ public static class Memory
     /// </summary>
     /// <param name="compiled">
     /// Whether shaders have been compiled since the last call. The compiler's library then has some tens of megabytes
-    /// resident again, and the next trims also hand back <see cref="ForgetReadOnlyPages"/>: a few, as the renderer goes on
-    /// compiling for a while after it links.
+    /// resident again: the heaps are trimmed at once, and this trim and the next also <see cref="ForgetReadOnlyPages"/>,
+    /// as the renderer goes on compiling for a while after it links.
     /// </param>
     public static void Tidy(bool compiled = false)
     {
         if (compiled)
-            (trimsForgetting, tidies) = (TrimsForgettingAfterCompiles, -1);
+            trimsForgetting = TrimsForgettingAfterCompiles;
         if (GC.GetTotalAllocatedBytes() - allocatedWhenTidied > YoungBytes)
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         allocatedWhenTidied = GC.GetTotalAllocatedBytes();
-        if (HasGlibc && ++tidies % TidiesPerTrim == 0 && Interlocked.Exchange(ref trimming, 1) == 0)
+        if (HasGlibc && (compiled || ++tidies % TidiesPerTrim == 0) && Interlocked.Exchange(ref trimming, 1) == 0)
         {
             var forgetting = trimsForgetting > 0;
             trimsForgetting = Math.Max(trimsForgetting - 1, 0);
