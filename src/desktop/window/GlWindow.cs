@@ -132,7 +132,6 @@ public sealed unsafe class GlWindow : IDisposable
 
         var drawn = Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         Gl.Flush();
-        presenter.Wait();
         presenter.Show(drawn, texture, width, height);
     }
 

@@ -9,14 +9,21 @@ namespace Ringway.Desktop;
 /// renderer fills a frame's pixels on its own threads, long after the last draw has been issued; this thread waits for them,
 /// copies the picture into the window and swaps, while the game's thread is already issuing the next frame.
 /// </summary>
+/// <remarks>
+/// The software renderer fills the work of all its contexts in the order in which it was flushed, so a texture may be
+/// drawn into again as soon as the copy out of it has been flushed: the copy is filled first. The swap that follows may
+/// take milliseconds while the renderer's threads fill the next frame, and the game need not wait for it.
+/// </remarks>
 sealed unsafe class Presenter : IDisposable
 {
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly Thread thread;
     readonly SemaphoreSlim asked = new(0);
-    readonly ManualResetEventSlim idle = new(true);
+    readonly ManualResetEventSlim copied = new(true);
+    readonly object pending = new();
     (nint Drawn, uint Texture, int Width, int Height) picture;
+    int unshown;
     bool closing;
 
     Presenter(SDL_Window* window, SDL_GLContextState* context)
@@ -42,17 +49,30 @@ sealed unsafe class Presenter : IDisposable
     }
 
     /// <summary>
-    /// Shows a texture once the drawing context's fence has passed. The texture and the window must be left alone until
-    /// <see cref="Wait"/> returns, and the fence is this thread's to delete.
+    /// Shows a texture once the drawing context's fence has passed. The texture must be left alone until
+    /// <see cref="WaitUntilCopied"/> returns, the window until <see cref="Wait"/> does, and the fence is this thread's to
+    /// delete.
     /// </summary>
     public void Show(nint drawn, uint texture, int width, int height)
     {
+        WaitUntilCopied();
         picture = (drawn, texture, width, height);
-        idle.Reset();
+        copied.Reset();
+        lock (pending)
+            unshown++;
         asked.Release();
     }
 
-    public void Wait() => idle.Wait();
+    /// <summary>Waits until the texture last shown has been copied out, and may be drawn into again.</summary>
+    public void WaitUntilCopied() => copied.Wait();
+
+    /// <summary>Waits until every frame shown is in the window.</summary>
+    public void Wait()
+    {
+        lock (pending)
+            while (unshown > 0)
+                Monitor.Wait(pending);
+    }
 
     public void Dispose()
     {
@@ -77,8 +97,14 @@ sealed unsafe class Presenter : IDisposable
             gl.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
             gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            gl.Flush();
+            copied.Set();
             SDL_GL_SwapWindow(window);
-            idle.Set();
+            lock (pending)
+            {
+                unshown--;
+                Monitor.PulseAll(pending);
+            }
         }
         gl.DeleteFramebuffer(reading);
         SDL_GL_MakeCurrent(window, null);
