@@ -51,6 +51,10 @@ sealed class ShaderLibrary(GL gl, ResourceFiles files, bool software)
             }
         }
         builtInThisLight.Clear();
+
+        // The programs of the new light are compiled in the next few frames, with the compiler's pages resident: what the
+        // old ones held, and the pages that were read since the last tidy, go back first.
+        Memory.Tidy(compiled: true);
     }
 
     public ShaderProgram? For(Material material, ShaderUse use, int quality)
