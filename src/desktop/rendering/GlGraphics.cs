@@ -19,7 +19,6 @@ public sealed class GlGraphics : IGraphics
     readonly ConcurrentQueue<Texture> ahead = new();
     RenderTarget? spare;
     int frames;
-    int programsWhenTidied;
 
     public GlGraphics(GlWindow window, ResourceFiles files, GlCapabilities? capabilities = null)
     {
@@ -92,8 +91,7 @@ public sealed class GlGraphics : IGraphics
         if (++frames % FramesBetweenSweeps == 0)
         {
             FreeUnused();
-            Memory.Tidy(compiled: ProgramCount != programsWhenTidied);
-            programsWhenTidied = ProgramCount;
+            Memory.Tidy(compiled: painter.TakeLinked());
         }
     }
 

@@ -43,6 +43,9 @@ sealed unsafe class Painter
     /// <summary>How many programs are linked.</summary>
     public int ProgramCount => shaders.Count;
 
+    /// <summary>Whether a program has been linked since the last call.</summary>
+    public bool TakeLinked() => shaders.TakeLinked();
+
     public int Triangles { get; set; }
     public int DrawCalls { get; set; }
 

@@ -24,6 +24,7 @@ sealed class ShaderLibrary(GL gl, ResourceFiles files, bool software)
     readonly HashSet<string> reported = [];
     readonly HashSet<string> builtInThisLight = [];
     bool? daytime;
+    bool linkedSinceTaken;
 
     public int Count => byMacros.Count;
 
@@ -51,10 +52,14 @@ sealed class ShaderLibrary(GL gl, ResourceFiles files, bool software)
             }
         }
         builtInThisLight.Clear();
+    }
 
-        // The programs of the new light are compiled in the next few frames, with the compiler's pages resident: what the
-        // old ones held, and the pages that were read since the last tidy, go back first.
-        Memory.Tidy(compiled: true);
+    /// <summary>Whether a program has been linked since the last call.</summary>
+    public bool TakeLinked()
+    {
+        var linked = linkedSinceTaken;
+        linkedSinceTaken = false;
+        return linked;
     }
 
     public ShaderProgram? For(Material material, ShaderUse use, int quality)
@@ -78,6 +83,11 @@ sealed class ShaderLibrary(GL gl, ResourceFiles files, bool software)
                 return program;
             if (daytime is not null && !use.HasFlag(ShaderUse.DepthOnly))
                 builtInThisLight.Add(key);
+            // The renderer compiles a program at its first draws, with tens of megabytes of its compiler resident. What the
+            // heaps have freed, the programs of another light among it, and the pages read since the last tidy go back first.
+            if (!linkedSinceTaken)
+                Memory.Tidy(compiled: true);
+            linkedSinceTaken = true;
             return byMacros[key] = Link(source, header, use);
         }
         catch (ResourceException error)
