@@ -13,6 +13,13 @@ public static class Memory
 
     const int TrimsForgettingAfterCompiles = 2;
 
+    /// <summary>
+    /// What a trim leaves above the heap's last block, as the C library's own trims on a free do. The software renderer
+    /// reads a little past the end of some of its blocks, and with nothing left above the last one such a read can meet an
+    /// unmapped page, which ends the game.
+    /// </summary>
+    const int TopPadBytes = 128 << 10;
+
     static readonly bool HasGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
     static long allocatedWhenTidied;
     static int trimming;
@@ -60,7 +67,7 @@ public static class Memory
             trimsForgetting = Math.Max(trimsForgetting - 1, 0);
             ThreadPool.UnsafeQueueUserWorkItem(_ =>
             {
-                _ = malloc_trim(0);
+                _ = malloc_trim(TopPadBytes);
                 if (forgetting)
                     ForgetReadOnlyPages();
                 Volatile.Write(ref trimming, 0);
@@ -72,7 +79,7 @@ public static class Memory
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (HasGlibc)
-            _ = malloc_trim(0);
+            _ = malloc_trim(TopPadBytes);
         heapLeft = GC.GetTotalMemory(forceFullCollection: false);
     }
 
