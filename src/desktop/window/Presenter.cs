@@ -49,22 +49,19 @@ sealed unsafe class Presenter : IDisposable
     }
 
     /// <summary>
-    /// Shows a texture once the drawing context's fence has passed. The texture must be left alone until
-    /// <see cref="WaitUntilCopied"/> returns, the window until <see cref="Wait"/> does, and the fence is this thread's to
-    /// delete.
+    /// Shows a texture once the drawing context's fence has passed. The texture must be left alone until the next call
+    /// returns, which first waits until it has been copied out; the window until <see cref="Wait"/> returns. The fence is
+    /// this thread's to delete.
     /// </summary>
     public void Show(nint drawn, uint texture, int width, int height)
     {
-        WaitUntilCopied();
+        copied.Wait();
         picture = (drawn, texture, width, height);
         copied.Reset();
         lock (pending)
             unshown++;
         asked.Release();
     }
-
-    /// <summary>Waits until the texture last shown has been copied out, and may be drawn into again.</summary>
-    public void WaitUntilCopied() => copied.Wait();
 
     /// <summary>Waits until every frame shown is in the window.</summary>
     public void Wait()
