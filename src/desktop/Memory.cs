@@ -50,9 +50,9 @@ public static class Memory
     /// milliseconds longer; trimming less often keeps no more memory, as the renderer takes most of those pages again.
     /// </summary>
     /// <param name="compiled">
-    /// Whether shaders have been compiled since the last call. The compiler's library then has some tens of megabytes
-    /// resident again: the heaps are trimmed at once, and this trim and the next also <see cref="ForgetReadOnlyPages"/>,
-    /// as the renderer goes on compiling for a while after it links.
+    /// Whether shaders are about to be compiled, or have been since the last call. The compiler's library then has some
+    /// tens of megabytes resident: the heaps are trimmed at once, and this trim and the next also
+    /// <see cref="ForgetReadOnlyPages"/>, as the renderer goes on compiling for a while after it links.
     /// </param>
     public static void Tidy(bool compiled = false)
     {
