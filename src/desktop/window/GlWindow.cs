@@ -13,6 +13,7 @@ public sealed unsafe class GlWindow : IDisposable
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly Presenter? presenter;
+    readonly bool coreReserved;
 
     GlWindow(string title, int width, int height, SDL_WindowFlags flags)
     {
@@ -39,6 +40,7 @@ public sealed unsafe class GlWindow : IDisposable
         WaitForRefresh(false);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         presenter = GlCapabilities.Of(Gl).IsSoftware ? Presenter.TryStart(window) : null;
+        coreReserved = presenter is not null && ReservedCore.Reserve();
     }
 
     public GL Gl { get; }
@@ -135,9 +137,21 @@ public sealed unsafe class GlWindow : IDisposable
         presenter.Show(drawn, texture, width, height);
     }
 
+    /// <summary>
+    /// With a software renderer, whether the calling thread, which draws, keeps a core to itself. It should not while a
+    /// scene loads, as the threads that it starts then would share that core.
+    /// </summary>
+    public void KeepCore(bool keep)
+    {
+        if (coreReserved)
+            ReservedCore.Keep(keep);
+    }
+
     public void Dispose()
     {
         presenter?.Dispose();
+        if (coreReserved)
+            ReservedCore.Release();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();

@@ -16,6 +16,8 @@ namespace Ringway.Desktop;
 /// </remarks>
 sealed unsafe class Presenter : IDisposable
 {
+    const int FramesBetweenSweeps = 10;
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly Thread thread;
@@ -85,8 +87,15 @@ sealed unsafe class Presenter : IDisposable
         SDL_GL_MakeCurrent(window, context);
         var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         var reading = gl.GenFramebuffer();
-        for (asked.Wait(); !closing; asked.Wait())
+        for (var shown = 0; !closing; shown++)
         {
+            // Threads started since are kept off the drawing thread's core from here, which costs that thread nothing.
+            if (shown % FramesBetweenSweeps == 0)
+                ReservedCore.Sweep();
+            asked.Wait();
+            if (closing)
+                break;
+
             var (drawn, texture, width, height) = picture;
             gl.ClientWaitSync(drawn, (SyncObjectMask)0, ulong.MaxValue);
             gl.DeleteSync(drawn);

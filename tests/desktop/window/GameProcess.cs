@@ -34,6 +34,8 @@ public sealed class GameProcess : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    public int Id => process.Id;
+
     /// <summary>Gives the exit code.</summary>
     public int WaitForExit()
     {

@@ -23,6 +23,7 @@ public sealed class RealGame : IDisposable
     public VirtualScreen Screen { get; }
     public string DataFolder => folder.PathOf("data");
     public string[] Lines => process?.Lines ?? [];
+    public int ProcessId => process?.Id ?? throw new InvalidOperationException("The game has not been started");
 
     /// <summary>Set before <see cref="Start"/>.</summary>
     public bool HasSoundDevice { get; init; } = true;

@@ -34,6 +34,21 @@ public sealed class RealWindowTests
     }
 
     [Fact]
+    public void On_a_software_renderer_the_drawing_thread_has_a_core_that_no_other_thread_of_the_game_may_use()
+    {
+        using var game = new RealGame(Width, Height) { HasSoundDevice = false }.Start("--scene", SandboxScene.Name);
+        game.WaitUntil(() => IsBlue(game.PixelAt(CrateAtLeft)));
+        var all = Enumerable.Range(0, Environment.ProcessorCount).ToArray();
+
+        // Threads started since the last sweep may still be on the core for a few frames.
+        game.WaitUntil(() => CoresOfThreads(game.ProcessId) is var cores
+            && (Environment.ProcessorCount < 4
+                ? cores.Values.All(allowed => allowed.SequenceEqual(all))
+                : cores[game.ProcessId] is [var kept] && cores.All(thread => thread.Key == game.ProcessId || !thread.Value.Contains(kept))
+                    && cores.Values.SelectMany(allowed => allowed).Distinct().Count() == all.Length));
+    }
+
+    [Fact]
     public void The_arrows_tilt_a_phone_that_has_no_accelerometer()
     {
         using var game = new RealGame(Width, Height).Start("--scene", SandboxScene.Name, "--device", "phone");
@@ -49,6 +64,31 @@ public sealed class RealWindowTests
         game.Drag(SliderLeft, BeyondSliderRight).WaitUntil(() => Hears(game, left: 0, right: 2 * SandboxScene.LowestHertz));
         game.Click(PauseButton).WaitUntil(() => Hears(game, left: 0, right: 0));
         game.Click(PauseButton).WaitUntil(() => Hears(game, left: 0, right: 2 * SandboxScene.LowestHertz));
+    }
+
+    /// <summary>The cores that each thread of a process may run on, by thread id.</summary>
+    static Dictionary<int, int[]> CoresOfThreads(int process)
+    {
+        var cores = new Dictionary<int, int[]>();
+        foreach (var folder in Directory.GetDirectories($"/proc/{process}/task"))
+        {
+            string[] status;
+            try
+            {
+                status = File.ReadAllLines(Path.Combine(folder, "status"));
+            }
+            catch (IOException)
+            {
+                continue;
+            }
+            var list = status.First(line => line.StartsWith("Cpus_allowed_list:", StringComparison.Ordinal)).Split(':')[1].Trim();
+            cores[int.Parse(Path.GetFileName(folder))] = [.. list.Split(',').SelectMany(Range)];
+        }
+        return cores;
+
+        static IEnumerable<int> Range(string part) => part.Split('-') is [var from, var to]
+            ? Enumerable.Range(int.Parse(from), int.Parse(to) - int.Parse(from) + 1)
+            : [int.Parse(part)];
     }
 
     static bool IsBlue(Color32 pixel) => pixel is { R: < 40, G: < 40, B: > 90 };
