@@ -19,19 +19,20 @@ public sealed class DesktopHost : IDisposable
     readonly SoundOutput sound;
     bool screenKeptAwake;
 
-    /// <summary>A scene has come in since the last frame, so the drawing thread may keep its core to itself again.</summary>
-    bool coreKeptNext;
-
     public DesktopHost(World world, GlWindow window)
     {
         Memory.Configure();
         (this.world, this.window) = (world, window);
         world.Graphics = Graphics = new(window, world.Resources.Files);
         world.Scenes.PrepareInBackground = true;
-        world.Scenes.Loaded += _ => SettleIn();
+        // The pooled threads that a load starts from the drawing thread would share its core: it keeps it only in between.
         world.Scenes.Preparing += _ => window.KeepCore(false);
-        world.Scenes.Loaded += _ => coreKeptNext = true;
-        world.Scenes.Failed += _ => coreKeptNext = true;
+        world.Scenes.Loaded += _ =>
+        {
+            SettleIn();
+            window.KeepCore(true);
+        };
+        world.Scenes.Failed += _ => window.KeepCore(true);
         var copyToWindow = Graphics.CopyScreenToWindow;
         Graphics.DrawsAhead = window.ShowsInBackground;
         Graphics.Presented += () => window.Show(Graphics.ScreenTexture, Graphics.Screen.Width, Graphics.Screen.Height, copyToWindow);
@@ -64,9 +65,6 @@ public sealed class DesktopHost : IDisposable
     /// <summary>One frame, at once.</summary>
     public void RunFrame(float seconds)
     {
-        if (coreKeptNext)
-            window.KeepCore(true);
-        coreKeptNext = false;
         Follow(world.Device);
         input.Pump(seconds);
         (world.Device.ScreenWidth, world.Device.ScreenHeight) = window.PixelSize;

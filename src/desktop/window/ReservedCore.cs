@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Ringway.Desktop;
@@ -74,18 +75,15 @@ static unsafe class ReservedCore
     }
 
     /// <summary>The first allowed core, and a mask of the other allowed ones; null where fewer than four are allowed.</summary>
-    internal static (int Core, ulong[] Others)? Plan(ReadOnlySpan<ulong> allowed)
+    static (int Core, ulong[] Others)? Plan(ulong[] allowed)
     {
-        var (count, first) = (0, -1);
-        for (var core = allowed.Length * 64 - 1; core >= 0; core--)
-            if (Has(allowed, core))
-                (count, first) = (count + 1, core);
-        if (count < LeastCores)
+        if (allowed.Sum(word => BitOperations.PopCount(word)) < LeastCores)
             return null;
 
+        var word = Array.FindIndex(allowed, bits => bits != 0);
         var others = allowed.ToArray();
-        others[first / 64] &= ~(1UL << first % 64);
-        return (first, others);
+        others[word] &= others[word] - 1;
+        return (word * 64 + BitOperations.TrailingZeroCount(allowed[word]), others);
     }
 
     static bool Has(ReadOnlySpan<ulong> mask, int core) => (mask[core / 64] & 1UL << core % 64) != 0;
