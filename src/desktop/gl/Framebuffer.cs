@@ -13,15 +13,14 @@ sealed class Framebuffer : IDisposable
     readonly uint multisampled;
     readonly Scratch scratch;
 
-    /// <param name="inTurn">A framebuffer that is drawn into only before or after this one, never in between: one of its size shares its scratch buffers.</param>
-    public Framebuffer(GL gl, GpuTexture texture, int width, int height, int samples, Framebuffer? inTurn = null)
+    public Framebuffer(GL gl, GpuTexture texture, int width, int height, int samples)
     {
         this.gl = gl;
         this.texture = texture;
         Width = width;
         Height = height;
         resolved = gl.GenFramebuffer();
-        scratch = inTurn?.scratch is { } shared && shared.Fits(width, height, samples) ? shared.Share() : new(gl, width, height, samples);
+        scratch = new(gl, width, height, samples);
         SelectFace(0);
         if (scratch.Samples != 0)
         {
@@ -68,7 +67,7 @@ sealed class Framebuffer : IDisposable
     {
         gl.DeleteFramebuffer(resolved);
         gl.DeleteFramebuffer(multisampled);
-        scratch.Release();
+        scratch.Dispose();
     }
 
     void Bind(uint framebuffer)
@@ -84,15 +83,11 @@ sealed class Framebuffer : IDisposable
         gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    /// <summary>
-    /// The buffers that a picture is drawn with but not kept in: its depths, and its samples until they are resolved into
-    /// the texture. Nothing of them outlasts the picture, so two pictures drawn one after the other can have the same ones.
-    /// </summary>
-    sealed class Scratch
+    /// <summary>The buffers that a picture is drawn with but not kept in: its depths, and its samples until they are resolved into the texture.</summary>
+    sealed class Scratch : IDisposable
     {
         readonly GL gl;
         readonly (int Width, int Height, int Samples) size;
-        int users = 1;
 
         public Scratch(GL gl, int width, int height, int samples)
         {
@@ -106,18 +101,8 @@ sealed class Framebuffer : IDisposable
         public uint Samples { get; }
         public uint Depth { get; }
 
-        public bool Fits(int width, int height, int samples) => size == (width, height, samples);
-
-        public Scratch Share()
+        public void Dispose()
         {
-            users++;
-            return this;
-        }
-
-        public void Release()
-        {
-            if (--users > 0)
-                return;
             gl.DeleteRenderbuffer(Samples);
             gl.DeleteRenderbuffer(Depth);
         }

@@ -16,7 +16,6 @@ sealed class GpuResources
     readonly GpuCache<Texture, GpuTexture> targets;
     readonly (Texture? Texture, int Version)[] bound = new (Texture?, int)[TextureUnits];
     QualityProfile quality;
-    (RenderTarget First, RenderTarget Second)? inTurn;
 
     public GpuResources(GL gl, GlCapabilities capabilities)
     {
@@ -63,12 +62,6 @@ sealed class GpuResources
         return new(width, height);
     }
 
-    /// <summary>
-    /// Two targets that are drawn into one after the other, never the one in the middle of the other, such as the
-    /// screens of alternate frames. While they have one size, their framebuffers share the depth and sample buffers.
-    /// </summary>
-    public void DrawnInTurn(RenderTarget first, RenderTarget second) => inTurn = (first, second);
-
     /// <summary>The texture object that holds what a camera drew into the target.</summary>
     public uint HandleOf(RenderTarget target) => targets[target].Handle;
 
@@ -101,13 +94,6 @@ sealed class GpuResources
     Framebuffer CreateFramebuffer(Texture target)
     {
         Bind(0, target);
-        var other = inTurn is (var first, var second) ? (target == first ? second : target == second ? first : null) : null;
-        return new(
-            gl,
-            targets[target],
-            target.Width,
-            target.Height,
-            Math.Min((target as RenderTarget)?.Samples ?? 0, capabilities.MostSamples),
-            other is not null && Framebuffers.Holds(other) ? Framebuffers[other] : null);
+        return new(gl, targets[target], target.Width, target.Height, Math.Min((target as RenderTarget)?.Samples ?? 0, capabilities.MostSamples));
     }
 }

@@ -17,7 +17,6 @@ public sealed class GlGraphics : IGraphics
     readonly List<Camera> cameras = [];
     readonly DrawList overlay = new();
     readonly ConcurrentQueue<Texture> ahead = new();
-    RenderTarget? spare;
     int frames;
 
     public GlGraphics(GlWindow window, ResourceFiles files, GlCapabilities? capabilities = null)
@@ -37,12 +36,6 @@ public sealed class GlGraphics : IGraphics
 
     /// <summary>The latest frame.</summary>
     public RenderTarget Screen { get; private set; } = new(1, 1);
-
-    /// <summary>
-    /// Draws each frame into the other of two pictures, for a window that shows one while the next is drawn. A software
-    /// renderer then never waits for a frame's last pixels before it begins the next one.
-    /// </summary>
-    public bool DrawsAhead { get; set; }
 
     /// <summary>The texture object of <see cref="Screen"/>.</summary>
     public uint ScreenTexture => resources.HandleOf(Screen);
@@ -152,17 +145,10 @@ public sealed class GlGraphics : IGraphics
     void FitScreen(World world)
     {
         var wanted = (world.Device.ScreenWidth, world.Device.ScreenHeight, world.Quality.Profile.Samples);
-        if (DrawsAhead && spare is not null && wanted == (spare.Width, spare.Height, spare.Samples))
-            (Screen, spare) = (spare, Screen);
         if (wanted == (Screen.Width, Screen.Height, Screen.Samples))
             return;
         resources.Free(Screen);
         Screen = new(wanted.ScreenWidth, wanted.ScreenHeight, wanted.Samples);
-        if (spare is not null)
-            resources.Free(spare);
-        spare = DrawsAhead ? new(wanted.ScreenWidth, wanted.ScreenHeight, wanted.Samples) : null;
-        if (spare is not null)
-            resources.DrawnInTurn(Screen, spare);
     }
 
     /// <summary>By rising depth; among equals, the older first.</summary>

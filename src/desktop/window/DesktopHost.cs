@@ -34,8 +34,7 @@ public sealed class DesktopHost : IDisposable
         };
         world.Scenes.Failed += _ => window.KeepCore(true);
         var copyToWindow = Graphics.CopyScreenToWindow;
-        Graphics.DrawsAhead = window.ShowsInBackground;
-        Graphics.Presented += () => window.Show(Graphics.ScreenTexture, Graphics.Screen.Width, Graphics.Screen.Height, copyToWindow);
+        Graphics.Presented += () => window.Show(Graphics.Screen, Graphics.ScreenTexture, Graphics.Screen.Width, Graphics.Screen.Height, copyToWindow);
         input = new(world.Input.Feed, window, phone: world.Device.Platform != Platform.Desktop);
         sound = new(world.Audio);
         Describe(world.Device);

@@ -39,7 +39,7 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetWindowMinimumSize(window, MinimumWidth, MinimumHeight);
         WaitForRefresh(false);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        presenter = GlCapabilities.Of(Gl).IsSoftware ? Presenter.TryStart(window) : null;
+        presenter = GlCapabilities.Of(Gl).IsSoftware ? Presenter.TryStart(window, Gl) : null;
         coreReserved = presenter is not null && ReservedCore.Reserve();
     }
 
@@ -114,27 +114,23 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>
-    /// Whether <see cref="Show"/> lets the next frame begin before this one's pixels are filled. Its texture must then be
-    /// left alone for a frame, which a second picture to draw into allows.
+    /// Shows a texture of the window's size, which may be drawn into again once this returns. Without a presenter,
+    /// <paramref name="copy"/> puts it into the window, which is swapped before this returns; with one, the next frame may
+    /// begin while this one's pixels are still being filled. <paramref name="picture"/> stands for the texture: a new
+    /// texture, even of the same name, comes with a new one.
     /// </summary>
-    public bool ShowsInBackground => presenter is not null;
-
-    /// <summary>
-    /// Shows a texture of the window's size. Without a presenter, <paramref name="copy"/> puts it into the window, which is
-    /// swapped before this returns; with one, the next frame may begin while this one's pixels are still being filled.
-    /// </summary>
-    public void Show(uint texture, int width, int height, Action copy)
+    public void Show(object picture, uint texture, int width, int height, Action copy)
     {
-        if (presenter is null)
+        if (presenter is null || !presenter.Holds(width, height))
         {
+            presenter?.Wait();
             copy();
             SDL_GL_SwapWindow(window);
             return;
         }
 
-        var drawn = Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         Gl.Flush();
-        presenter.Show(drawn, texture, width, height);
+        presenter.Show(picture, texture, width, height);
     }
 
     /// <summary>

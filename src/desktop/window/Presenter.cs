@@ -5,61 +5,102 @@ using static SDL.SDL3;
 namespace Ringway.Desktop;
 
 /// <summary>
-/// Shows a window's frames from a thread and a context of its own, which shares the drawing context's textures. A software
-/// renderer fills a frame's pixels on its own threads, long after the last draw has been issued; this thread waits for them,
-/// copies the picture into the window and swaps, while the game's thread is already issuing the next frame.
+/// Shows a window's frames from a thread of its own. A software renderer fills a frame's pixels on its own threads, long
+/// after the last draw has been issued, and handing them to the display takes a millisecond more; this thread waits for
+/// them and puts them into the window, while the game's thread is already issuing the next frame.
 /// </summary>
 /// <remarks>
-/// The software renderer fills the work of all its contexts in the order in which it was flushed, so a texture may be
-/// drawn into again as soon as the copy out of it has been flushed: the copy is filled first. The swap that follows may
-/// take milliseconds while the renderer's threads fill the next frame, and the game need not wait for it.
+/// <para>
+/// At the end of each frame the drawing thread has a context of the presenter's copy the picture into a buffer that it
+/// keeps mapped (<see cref="WindowPixels"/>). The renderer fills the work of all contexts in the order in which it was
+/// flushed, so the copy is filled after the frame and before anything that the next frame draws into the picture. In
+/// the drawing context, the copy would first wait for the frame's last pixels, which another context does not.
+/// </para>
+/// <para>
+/// This thread waits for the copy in a third context, and puts the pixels into the window over a display connection of
+/// its own (<see cref="WindowImage"/>). It calls nothing else of the renderer while the game draws: a read of a picture,
+/// such as a copy or a swap, looks for it in the unfinished work of every context, with no lock against the thread that is
+/// adding to that work, and a presenter that copied and swapped on its own thread crashed in there now and then.
+/// </para>
 /// </remarks>
 sealed unsafe class Presenter : IDisposable
 {
     const int FramesBetweenSweeps = 10;
 
     readonly SDL_Window* window;
-    readonly SDL_GLContextState* context;
+    readonly SDL_GLContextState* copying;
+    readonly SDL_GLContextState* waiting;
+    readonly GL gl;
+    readonly WindowPixels pixels;
+    readonly WindowImage image;
     readonly Thread thread;
     readonly SemaphoreSlim asked = new(0);
-    readonly ManualResetEventSlim copied = new(true);
+    readonly ManualResetEventSlim sent = new(true);
+    readonly ManualResetEventSlim started = new(false);
     readonly object pending = new();
-    (nint Drawn, uint Texture, int Width, int Height) picture;
+    (nint Filled, int Width, int Height) copy;
     int unshown;
     bool closing;
 
-    Presenter(SDL_Window* window, SDL_GLContextState* context)
+    Presenter(SDL_Window* window, SDL_GLContextState* copying, SDL_GLContextState* waiting, GL gl, WindowPixels pixels, WindowImage image)
     {
         this.window = window;
-        this.context = context;
+        this.copying = copying;
+        this.waiting = waiting;
+        this.gl = gl;
+        this.pixels = pixels;
+        this.image = image;
         thread = new(Serve) { Name = nameof(Presenter), IsBackground = true };
         thread.Start();
+        // Taking a context calls the renderer too, so this thread calls it no more until the presenter has.
+        started.Wait();
     }
 
-    /// <summary>Null except on X11, where a window may be current on two threads at once.</summary>
-    public static Presenter? TryStart(SDL_Window* window)
+    /// <summary>Null except on X11, with a driver that can keep a buffer mapped while a shader writes it.</summary>
+    public static Presenter? TryStart(SDL_Window* window, GL gl)
     {
         if (SDL_GetCurrentVideoDriver() != "x11" || SDL_EGL_GetCurrentDisplay() != 0)
+            return null;
+        if (WindowImage.TryOpen(window) is not { } image)
             return null;
 
         var drawing = SDL_GL_GetCurrentContext();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
-        var context = SDL_GL_CreateContext(window);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+        var copying = SDL_GL_CreateContext(window);
         SDL_GL_MakeCurrent(window, drawing);
-        return context is null ? null : new(window, context);
+        var waiting = SDL_GL_CreateContext(window);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+        var pixels = copying is not null && waiting is not null && SDL_GL_MakeCurrent(window, copying) ? WindowPixels.TryCreate(gl) : null;
+        SDL_GL_MakeCurrent(window, drawing);
+        if (pixels is not null)
+            return new(window, copying, waiting, gl, pixels, image);
+
+        if (copying is not null)
+            SDL_GL_DestroyContext(copying);
+        if (waiting is not null)
+            SDL_GL_DestroyContext(waiting);
+        image.Dispose();
+        return null;
     }
 
+    /// <summary>Whether a picture of this size can be shown from here.</summary>
+    public bool Holds(int width, int height) => pixels.Holds(width, height);
+
     /// <summary>
-    /// Shows a texture once the drawing context's fence has passed. The texture must be left alone until the next call
-    /// returns, which first waits until it has been copied out; the window until <see cref="Wait"/> returns. The fence is
-    /// this thread's to delete.
+    /// Shows a texture whose frame the drawing context has flushed, once the frame before has been handed to the window.
+    /// The texture may be drawn into again at once. <paramref name="owner"/> stands for the texture, and a new texture,
+    /// even of the same name, comes with a new one.
     /// </summary>
-    public void Show(nint drawn, uint texture, int width, int height)
+    public void Show(object owner, uint texture, int width, int height)
     {
-        copied.Wait();
-        picture = (drawn, texture, width, height);
-        copied.Reset();
+        sent.Wait();
+        var drawing = SDL_GL_GetCurrentContext();
+        SDL_GL_MakeCurrent(window, copying);
+        pixels.Fill(owner, texture, width, height);
+        copy = (gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None), width, height);
+        gl.Flush();
+        SDL_GL_MakeCurrent(window, drawing);
+        sent.Reset();
         lock (pending)
             unshown++;
         asked.Release();
@@ -79,15 +120,21 @@ sealed unsafe class Presenter : IDisposable
         closing = true;
         asked.Release();
         thread.Join();
-        SDL_GL_DestroyContext(context);
+        var drawing = SDL_GL_GetCurrentContext();
+        SDL_GL_MakeCurrent(window, copying);
+        pixels.Dispose();
+        SDL_GL_MakeCurrent(window, drawing);
+        SDL_GL_DestroyContext(copying);
+        SDL_GL_DestroyContext(waiting);
+        image.Dispose();
     }
 
     void Serve()
     {
-        SDL_GL_MakeCurrent(window, context);
+        SDL_GL_MakeCurrent(window, waiting);
         var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        var reading = gl.GenFramebuffer();
-        for (var shown = 0; !closing; shown++)
+        started.Set();
+        for (var shown = 0; ; shown++)
         {
             // Threads started since are kept off the drawing thread's core from here, which costs that thread nothing.
             if (shown % FramesBetweenSweeps == 0)
@@ -96,23 +143,19 @@ sealed unsafe class Presenter : IDisposable
             if (closing)
                 break;
 
-            var (drawn, texture, width, height) = picture;
-            gl.ClientWaitSync(drawn, (SyncObjectMask)0, ulong.MaxValue);
-            gl.DeleteSync(drawn);
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, reading);
-            gl.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
-            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-            gl.Flush();
-            copied.Set();
-            SDL_GL_SwapWindow(window);
+            var (filled, width, height) = copy;
+            gl.ClientWaitSync(filled, (SyncObjectMask)0, ulong.MaxValue);
+            gl.DeleteSync(filled);
+            image.Put(pixels.Pixels, width, height, pixels.Stride);
+            sent.Set();
+            image.Sync();
             lock (pending)
             {
                 unshown--;
                 Monitor.PulseAll(pending);
             }
         }
-        gl.DeleteFramebuffer(reading);
+        // The drawing thread waits for this one to end, and calls the renderer no more meanwhile.
         SDL_GL_MakeCurrent(window, null);
     }
 }

@@ -38,17 +38,13 @@ public sealed class RendererTests : IDisposable
     [Theory]
     [InlineData(3)]
     [InlineData(4)]
-    public void Drawn_ahead_the_screens_of_alternate_frames_each_hide_the_far_behind_the_near_after_a_resize_too(int quality)
+    public void The_screen_hides_the_far_behind_the_near_after_a_resize_too(int quality)
     {
-        (game.World.Quality.Level, studio.Graphics.DrawsAhead) = (quality, true);
+        game.World.Quality.Level = quality;
         Wall(Green, 1);
         Wall(Red, 2).Material!.Order = 1;
-        var screens = new[] { Size, Size, Size / 2, Size / 2, Size / 2, Size }.Select(size =>
-        {
+        foreach (var size in new[] { Size, Size / 2, Size / 2, Size })
             Assert.All(studio.Capture(game, size, size).Pixels, pixel => Assert.Equal(Green, pixel));
-            return studio.Graphics.ScreenTexture;
-        }).ToList();
-        Assert.All(new[] { (0, 1), (2, 3), (3, 4) }, turn => Assert.NotEqual(screens[turn.Item1], screens[turn.Item2]));
     }
 
     [Theory]

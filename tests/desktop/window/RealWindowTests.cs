@@ -26,8 +26,8 @@ public sealed class RealWindowTests
         Assert.False(IsRed(game.PixelAt(CrateAtLeft)));
         game.Press("space").WaitUntil(() => IsBlue(game.PixelAt(CrateAtRight)));
 
-        // Half the size, in the screen's top left corner.
-        game.Resize(Width / 2, Height / 2).WaitUntil(() => IsBlue(game.PixelAt((CrateAtRight + new Vector2(0, Height)) / 2)));
+        // Half the size, in the screen's top left corner, and a width that is no multiple of four.
+        game.Resize(Width / 2 + 1, Height / 2).WaitUntil(() => IsBlue(game.PixelAt((CrateAtRight + new Vector2(0, Height)) / 2)));
 
         Assert.Equal(0, game.Close());
         Assert.Contains(game.Lines, line => line.Contains("runs silent"));

@@ -36,17 +36,9 @@ sealed class Floor
     {
         var gl = window.Gl;
         this.window = window;
-        program = gl.CreateProgram();
+        program = FixedProgram.Link(gl, Corners, Reads);
         texture = gl.GenTexture();
         vertexArray = gl.GenVertexArray();
-        foreach (var (stage, text) in new[] { (ShaderType.VertexShader, Corners), (ShaderType.FragmentShader, Reads) })
-        {
-            var shader = gl.CreateShader(stage);
-            gl.ShaderSource(shader, text);
-            gl.CompileShader(shader);
-            gl.AttachShader(program, shader);
-        }
-        gl.LinkProgram(program);
 
         var noise = new byte[4 * TextureSize * TextureSize];
         new Random(1).NextBytes(noise);

@@ -1,0 +1,154 @@
+using Silk.NET.OpenGL;
+
+namespace Ringway.Desktop;
+
+/// <summary>
+/// A buffer that a context of the presenter's keeps mapped, and fills from a picture with a pass of its own, laid out as an
+/// X11 window takes it: 0x00RRGGBB words, rows from the top, each <see cref="Stride"/> bytes from the next. It may be read
+/// on any thread once a fence after the pass has passed.
+/// </summary>
+/// <remarks>
+/// The picture stays bound, so that a frame's pass changes no state: binding a picture makes a software renderer look for
+/// it in every context's unfinished work, and wait for all of that work if it is found there, as the picture drawn last
+/// always is.
+/// </remarks>
+sealed unsafe class WindowPixels : IDisposable
+{
+    const string Corners = """
+        #version 330 core
+        void main() { gl_Position = vec4(vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0, 0.5, 1.0); }
+        """;
+
+    /// <summary>Four pixels to a fragment: a renderer that shades in software pays for each fragment and each store.</summary>
+    const string Store = """
+        #version 330 core
+        #extension GL_ARB_shader_image_load_store : require
+        uniform sampler2D picture;
+        layout(rgba32ui) writeonly uniform uimageBuffer window;
+        uint word(ivec2 at, int width)
+        {
+            uvec3 bytes = uvec3(round(texelFetch(picture, at, 0).rgb * 255.0));
+            return at.x < width ? bytes.r << 16 | bytes.g << 8 | bytes.b : 0u;
+        }
+        void main()
+        {
+            ivec2 size = textureSize(picture, 0);
+            ivec2 at = ivec2(gl_FragCoord.xy), left = ivec2(at.x * 4, at.y);
+            uvec4 words = uvec4(
+                word(left, size.x), word(left + ivec2(1, 0), size.x), word(left + ivec2(2, 0), size.x), word(left + ivec2(3, 0), size.x));
+            imageStore(window, (size.y - 1 - at.y) * ((size.x + 3) / 4) + at.x, words);
+        }
+        """;
+
+    const BufferStorageMask Kept = BufferStorageMask.MapReadBit | BufferStorageMask.MapPersistentBit | BufferStorageMask.MapCoherentBit;
+    const MapBufferAccessMask Mapped = MapBufferAccessMask.ReadBit | MapBufferAccessMask.PersistentBit | MapBufferAccessMask.CoherentBit;
+
+    readonly GL gl;
+    readonly uint program;
+    readonly uint vertexArray;
+    readonly uint words;
+    readonly uint framebuffer;
+    readonly int mostWords;
+    uint buffer;
+    (object? Owner, uint Texture) bound;
+
+    WindowPixels(GL gl, uint program)
+    {
+        this.gl = gl;
+        this.program = program;
+        vertexArray = gl.GenVertexArray();
+        words = gl.GenTexture();
+        framebuffer = gl.GenFramebuffer();
+        mostWords = gl.GetInteger(GLEnum.MaxTextureBufferSize);
+        gl.UseProgram(program);
+        gl.Uniform1(gl.GetUniformLocation(program, "picture"), 0);
+        gl.Uniform1(gl.GetUniformLocation(program, "window"), 0);
+        gl.BindVertexArray(vertexArray);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+    }
+
+    /// <summary>Where the pixels are, to be read on any thread.</summary>
+    public void* Pixels { get; private set; }
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    /// <summary>Bytes from one row of pixels to the next.</summary>
+    public int Stride => Quads(Width) * 4 * sizeof(uint);
+
+    /// <summary>In a context of the presenter's, which it takes for its own. Null if the driver cannot write a buffer from a shader and keep it mapped.</summary>
+    public static WindowPixels? TryCreate(GL gl)
+    {
+        string[] needed = ["GL_ARB_shader_image_load_store", "GL_ARB_buffer_storage", "GL_ARB_framebuffer_no_attachments"];
+        if (!Array.TrueForAll(needed, gl.IsExtensionPresent))
+            return null;
+
+        var program = FixedProgram.Link(gl, Corners, Store);
+        return program == 0 ? null : new(gl, program);
+    }
+
+    /// <summary>Whether the buffer can hold a picture of this size.</summary>
+    public bool Holds(int width, int height) => (long)Quads(width) * height <= mostWords;
+
+    /// <summary>
+    /// Issues the pass that copies the picture into the buffer, binding it first if it is new: <paramref name="owner"/>
+    /// stands for the texture, and a new texture, even of the same name, comes with a new one. The buffer must not be read
+    /// meanwhile, and must be able to hold the picture.
+    /// </summary>
+    public void Fill(object owner, uint texture, int width, int height)
+    {
+        if ((width, height) != (Width, Height))
+            Resize(width, height);
+        if (!ReferenceEquals(owner, bound.Owner) || texture != bound.Texture)
+        {
+            gl.ActiveTexture(TextureUnit.Texture0);
+            gl.BindTexture(TextureTarget.Texture2D, texture);
+            bound = (owner, texture);
+        }
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    public void Dispose()
+    {
+        Free();
+        gl.DeleteTexture(words);
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteVertexArray(vertexArray);
+        gl.DeleteProgram(program);
+    }
+
+    static int Quads(int width) => (width + 3) / 4;
+
+    void Resize(int width, int height)
+    {
+        Free();
+        var bytes = (nuint)(Quads(width) * 4 * height * sizeof(uint));
+        buffer = gl.GenBuffer();
+        gl.BindBuffer(BufferTargetARB.TextureBuffer, buffer);
+        gl.BufferStorage(BufferStorageTarget.TextureBuffer, bytes, null, Kept);
+        Pixels = gl.MapBufferRange(BufferTargetARB.TextureBuffer, 0, bytes, Mapped);
+        gl.BindBuffer(BufferTargetARB.TextureBuffer, 0);
+
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.BindTexture(TextureTarget.TextureBuffer, words);
+        gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.Rgba32ui, buffer);
+        gl.BindImageTexture(0, words, 0, false, 0, BufferAccessARB.WriteOnly, InternalFormat.Rgba32ui);
+
+        gl.FramebufferParameter(FramebufferTarget.DrawFramebuffer, (FramebufferParameterName)GLEnum.FramebufferDefaultWidth, Quads(width));
+        gl.FramebufferParameter(FramebufferTarget.DrawFramebuffer, (FramebufferParameterName)GLEnum.FramebufferDefaultHeight, height);
+        gl.Viewport(0, 0, (uint)Quads(width), (uint)height);
+        (Width, Height) = (width, height);
+    }
+
+    void Free()
+    {
+        if (buffer == 0)
+            return;
+        gl.BindBuffer(BufferTargetARB.TextureBuffer, buffer);
+        gl.UnmapBuffer(BufferTargetARB.TextureBuffer);
+        gl.BindBuffer(BufferTargetARB.TextureBuffer, 0);
+        gl.DeleteBuffer(buffer);
+        Pixels = null;
+        (buffer, Width, Height) = (0, 0, 0);
+    }
+}
