@@ -11,8 +11,8 @@ namespace Ringway.Desktop;
 /// </summary>
 /// <remarks>
 /// <para>
-/// At the end of each frame the drawing thread has a context of the presenter's copy the picture into a buffer that it
-/// keeps mapped (<see cref="WindowPixels"/>). The renderer fills the work of all contexts in the order in which it was
+/// At the end of each frame the drawing thread has a context of the presenter's copy the picture into one of two buffers
+/// that it keeps mapped (<see cref="WindowPixels"/>). The renderer fills the work of all contexts in the order in which it was
 /// flushed, so the copy is filled after the frame and before anything that the next frame draws into the picture. In
 /// the drawing context, the copy would first wait for the frame's last pixels, which another context does not.
 /// </para>
@@ -35,10 +35,11 @@ sealed unsafe class Presenter : IDisposable
     readonly WindowImage image;
     readonly Thread thread;
     readonly SemaphoreSlim asked = new(0);
-    readonly ManualResetEventSlim sent = new(true);
+    readonly SemaphoreSlim sent = new(WindowPixels.Buffers);
+    readonly ManualResetEventSlim filled = new(true);
+    readonly System.Collections.Concurrent.ConcurrentQueue<(nint Fence, int Buffer, int Width, int Height)> copies = new();
     readonly ManualResetEventSlim started = new(false);
     readonly object pending = new();
-    (nint Filled, int Width, int Height) copy;
     int unshown;
     bool closing;
 
@@ -87,20 +88,25 @@ sealed unsafe class Presenter : IDisposable
     public bool Holds(int width, int height) => pixels.Holds(width, height);
 
     /// <summary>
-    /// Shows a texture whose frame the drawing context has flushed, once the frame before has been handed to the window.
-    /// The texture may be drawn into again at once. <paramref name="owner"/> stands for the texture, and a new texture,
-    /// even of the same name, comes with a new one.
+    /// Shows a texture whose frame the drawing context has flushed, once the frame before has been copied out and the
+    /// one before that handed to the window. The texture may be drawn into again at once. <paramref name="owner"/> stands
+    /// for the texture, and a new texture, even of the same name, comes with a new one.
     /// </summary>
     public void Show(object owner, uint texture, int width, int height)
     {
+        // Each frame waits for the one before to be filled, which keeps the renderer's work to a frame ahead of the window.
+        filled.Wait();
         sent.Wait();
+        if ((width, height) != (pixels.Width, pixels.Height))
+            Wait();
+
         var drawing = SDL_GL_GetCurrentContext();
         SDL_GL_MakeCurrent(window, copying);
-        pixels.Fill(owner, texture, width, height);
-        copy = (gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None), width, height);
+        var buffer = pixels.Fill(owner, texture, width, height);
+        copies.Enqueue((gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None), buffer, width, height));
         gl.Flush();
         SDL_GL_MakeCurrent(window, drawing);
-        sent.Reset();
+        filled.Reset();
         lock (pending)
             unshown++;
         asked.Release();
@@ -143,11 +149,12 @@ sealed unsafe class Presenter : IDisposable
             if (closing)
                 break;
 
-            var (filled, width, height) = copy;
-            gl.ClientWaitSync(filled, (SyncObjectMask)0, ulong.MaxValue);
-            gl.DeleteSync(filled);
-            image.Put(pixels.Pixels, width, height, pixels.Stride);
-            sent.Set();
+            copies.TryDequeue(out var copy);
+            gl.ClientWaitSync(copy.Fence, (SyncObjectMask)0, ulong.MaxValue);
+            gl.DeleteSync(copy.Fence);
+            filled.Set();
+            image.Put(pixels.PixelsOf(copy.Buffer), copy.Width, copy.Height, pixels.Stride);
+            sent.Release();
             image.Sync();
             lock (pending)
             {

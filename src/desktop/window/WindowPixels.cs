@@ -3,28 +3,37 @@ using Silk.NET.OpenGL;
 namespace Ringway.Desktop;
 
 /// <summary>
-/// A buffer that a context of the presenter's keeps mapped, and fills from a picture with a pass of its own, laid out as an
-/// X11 window takes it: 0x00RRGGBB words, rows from the top, each <see cref="Stride"/> bytes from the next. It may be read
-/// on any thread once a fence after the pass has passed.
+/// Two buffers that a context of the presenter's keeps mapped, and fills in turn from a picture with a pass of its own,
+/// laid out as an X11 window takes it: 0x00RRGGBB words, rows from the top, each <see cref="Stride"/> bytes from the next.
+/// A buffer may be read on any thread once a fence after its pass has passed, while the other is being filled.
 /// </summary>
 /// <remarks>
-/// The picture stays bound, so that a frame's pass changes no state: binding a picture makes a software renderer look for
-/// it in every context's unfinished work, and wait for all of that work if it is found there, as the picture drawn last
-/// always is.
+/// The picture and both buffers stay bound, and the pass picks its buffer by its first vertex, so that a frame's pass
+/// changes no state: binding a picture or a buffer makes a software renderer look for it in every context's unfinished
+/// work, and wait for all of that work if it is found there, as the picture drawn last always is.
 /// </remarks>
 sealed unsafe class WindowPixels : IDisposable
 {
+    public const int Buffers = 2;
+
     const string Corners = """
         #version 330 core
-        void main() { gl_Position = vec4(vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0, 0.5, 1.0); }
+        flat out int buffer;
+        void main()
+        {
+            int corner = gl_VertexID % 3;
+            buffer = gl_VertexID / 3;
+            gl_Position = vec4(vec2(corner & 1, corner >> 1) * 4.0 - 1.0, 0.5, 1.0);
+        }
         """;
 
     /// <summary>Four pixels to a fragment: a renderer that shades in software pays for each fragment and each store.</summary>
     const string Store = """
         #version 330 core
         #extension GL_ARB_shader_image_load_store : require
+        flat in int buffer;
         uniform sampler2D picture;
-        layout(rgba32ui) writeonly uniform uimageBuffer window;
+        layout(rgba32ui) writeonly uniform uimageBuffer first, second;
         uint word(ivec2 at, int width)
         {
             uvec3 bytes = uvec3(round(texelFetch(picture, at, 0).rgb * 255.0));
@@ -36,7 +45,11 @@ sealed unsafe class WindowPixels : IDisposable
             ivec2 at = ivec2(gl_FragCoord.xy), left = ivec2(at.x * 4, at.y);
             uvec4 words = uvec4(
                 word(left, size.x), word(left + ivec2(1, 0), size.x), word(left + ivec2(2, 0), size.x), word(left + ivec2(3, 0), size.x));
-            imageStore(window, (size.y - 1 - at.y) * ((size.x + 3) / 4) + at.x, words);
+            int index = (size.y - 1 - at.y) * ((size.x + 3) / 4) + at.x;
+            if (buffer == 0)
+                imageStore(first, index, words);
+            else
+                imageStore(second, index, words);
         }
         """;
 
@@ -46,29 +59,33 @@ sealed unsafe class WindowPixels : IDisposable
     readonly GL gl;
     readonly uint program;
     readonly uint vertexArray;
-    readonly uint words;
+    readonly uint[] words = new uint[Buffers];
+    readonly uint[] buffers = new uint[Buffers];
+    readonly nint[] mapped = new nint[Buffers];
     readonly uint framebuffer;
     readonly int mostWords;
-    uint buffer;
     (object? Owner, uint Texture) bound;
+    int next;
 
     WindowPixels(GL gl, uint program)
     {
         this.gl = gl;
         this.program = program;
         vertexArray = gl.GenVertexArray();
-        words = gl.GenTexture();
+        for (var buffer = 0; buffer < Buffers; buffer++)
+            words[buffer] = gl.GenTexture();
         framebuffer = gl.GenFramebuffer();
         mostWords = gl.GetInteger(GLEnum.MaxTextureBufferSize);
         gl.UseProgram(program);
         gl.Uniform1(gl.GetUniformLocation(program, "picture"), 0);
-        gl.Uniform1(gl.GetUniformLocation(program, "window"), 0);
+        gl.Uniform1(gl.GetUniformLocation(program, "first"), 0);
+        gl.Uniform1(gl.GetUniformLocation(program, "second"), 1);
         gl.BindVertexArray(vertexArray);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
     }
 
-    /// <summary>Where the pixels are, to be read on any thread.</summary>
-    public void* Pixels { get; private set; }
+    /// <summary>Where a buffer's pixels are, to be read on any thread.</summary>
+    public void* PixelsOf(int buffer) => (void*)mapped[buffer];
 
     public int Width { get; private set; }
     public int Height { get; private set; }
@@ -91,11 +108,12 @@ sealed unsafe class WindowPixels : IDisposable
     public bool Holds(int width, int height) => (long)Quads(width) * height <= mostWords;
 
     /// <summary>
-    /// Issues the pass that copies the picture into the buffer, binding it first if it is new: <paramref name="owner"/>
-    /// stands for the texture, and a new texture, even of the same name, comes with a new one. The buffer must not be read
-    /// meanwhile, and must be able to hold the picture.
+    /// Issues the pass that copies the picture into the buffer after the one filled last, and returns which that is. The
+    /// picture is bound first if it is new: <paramref name="owner"/> stands for the texture, and a new texture, even of the
+    /// same name, comes with a new one. That buffer must not be read meanwhile, nor either when the size changes, and
+    /// must be able to hold the picture.
     /// </summary>
-    public void Fill(object owner, uint texture, int width, int height)
+    public int Fill(object owner, uint texture, int width, int height)
     {
         if ((width, height) != (Width, Height))
             Resize(width, height);
@@ -105,13 +123,17 @@ sealed unsafe class WindowPixels : IDisposable
             gl.BindTexture(TextureTarget.Texture2D, texture);
             bound = (owner, texture);
         }
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        var filled = next;
+        next = (next + 1) % Buffers;
+        gl.DrawArrays(PrimitiveType.Triangles, 3 * filled, 3);
+        return filled;
     }
 
     public void Dispose()
     {
         Free();
-        gl.DeleteTexture(words);
+        foreach (var texture in words)
+            gl.DeleteTexture(texture);
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteVertexArray(vertexArray);
         gl.DeleteProgram(program);
@@ -123,32 +145,37 @@ sealed unsafe class WindowPixels : IDisposable
     {
         Free();
         var bytes = (nuint)(Quads(width) * 4 * height * sizeof(uint));
-        buffer = gl.GenBuffer();
-        gl.BindBuffer(BufferTargetARB.TextureBuffer, buffer);
-        gl.BufferStorage(BufferStorageTarget.TextureBuffer, bytes, null, Kept);
-        Pixels = gl.MapBufferRange(BufferTargetARB.TextureBuffer, 0, bytes, Mapped);
-        gl.BindBuffer(BufferTargetARB.TextureBuffer, 0);
-
         gl.ActiveTexture(TextureUnit.Texture1);
-        gl.BindTexture(TextureTarget.TextureBuffer, words);
-        gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.Rgba32ui, buffer);
-        gl.BindImageTexture(0, words, 0, false, 0, BufferAccessARB.WriteOnly, InternalFormat.Rgba32ui);
+        for (var buffer = 0; buffer < Buffers; buffer++)
+        {
+            buffers[buffer] = gl.GenBuffer();
+            gl.BindBuffer(BufferTargetARB.TextureBuffer, buffers[buffer]);
+            gl.BufferStorage(BufferStorageTarget.TextureBuffer, bytes, null, Kept);
+            mapped[buffer] = (nint)gl.MapBufferRange(BufferTargetARB.TextureBuffer, 0, bytes, Mapped);
+            gl.BindBuffer(BufferTargetARB.TextureBuffer, 0);
+            gl.BindTexture(TextureTarget.TextureBuffer, words[buffer]);
+            gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.Rgba32ui, buffers[buffer]);
+            gl.BindImageTexture((uint)buffer, words[buffer], 0, false, 0, BufferAccessARB.WriteOnly, InternalFormat.Rgba32ui);
+        }
 
         gl.FramebufferParameter(FramebufferTarget.DrawFramebuffer, (FramebufferParameterName)GLEnum.FramebufferDefaultWidth, Quads(width));
         gl.FramebufferParameter(FramebufferTarget.DrawFramebuffer, (FramebufferParameterName)GLEnum.FramebufferDefaultHeight, height);
         gl.Viewport(0, 0, (uint)Quads(width), (uint)height);
-        (Width, Height) = (width, height);
+        (Width, Height, next) = (width, height, 0);
     }
 
     void Free()
     {
-        if (buffer == 0)
-            return;
-        gl.BindBuffer(BufferTargetARB.TextureBuffer, buffer);
-        gl.UnmapBuffer(BufferTargetARB.TextureBuffer);
-        gl.BindBuffer(BufferTargetARB.TextureBuffer, 0);
-        gl.DeleteBuffer(buffer);
-        Pixels = null;
-        (buffer, Width, Height) = (0, 0, 0);
+        for (var buffer = 0; buffer < Buffers; buffer++)
+        {
+            if (buffers[buffer] == 0)
+                continue;
+            gl.BindBuffer(BufferTargetARB.TextureBuffer, buffers[buffer]);
+            gl.UnmapBuffer(BufferTargetARB.TextureBuffer);
+            gl.BindBuffer(BufferTargetARB.TextureBuffer, 0);
+            gl.DeleteBuffer(buffers[buffer]);
+            (buffers[buffer], mapped[buffer]) = (0, 0);
+        }
+        (Width, Height) = (0, 0);
     }
 }
