@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -11,10 +12,10 @@ namespace Ringway.Desktop;
 /// </summary>
 /// <remarks>
 /// <para>
-/// At the end of each frame the drawing thread has a context of the presenter's copy the picture into one of two buffers
-/// that it keeps mapped (<see cref="WindowPixels"/>). The renderer fills the work of all contexts in the order in which it was
-/// flushed, so the copy is filled after the frame and before anything that the next frame draws into the picture. In
-/// the drawing context, the copy would first wait for the frame's last pixels, which another context does not.
+/// At the end of each frame the drawing thread has a context of the presenter's copy the picture into one of two
+/// buffers that it keeps mapped (<see cref="WindowPixels"/>). The renderer fills the work of all contexts in the order in
+/// which it was flushed, so the copy is filled after the frame and before anything that the next frame draws into the
+/// picture. In the drawing context, the copy would first wait for the frame's last pixels, which another context does not.
 /// </para>
 /// <para>
 /// This thread waits for the copy in a third context, and puts the pixels into the window over a display connection of
@@ -37,7 +38,7 @@ sealed unsafe class Presenter : IDisposable
     readonly SemaphoreSlim asked = new(0);
     readonly SemaphoreSlim sent = new(WindowPixels.Buffers);
     readonly ManualResetEventSlim filled = new(true);
-    readonly System.Collections.Concurrent.ConcurrentQueue<(nint Fence, int Buffer, int Width, int Height)> copies = new();
+    readonly ConcurrentQueue<(nint Fence, int Buffer, int Width, int Height)> copies = new();
     readonly ManualResetEventSlim started = new(false);
     readonly object pending = new();
     int unshown;

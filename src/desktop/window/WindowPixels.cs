@@ -93,7 +93,10 @@ sealed unsafe class WindowPixels : IDisposable
     /// <summary>Bytes from one row of pixels to the next.</summary>
     public int Stride => Quads(Width) * 4 * sizeof(uint);
 
-    /// <summary>In a context of the presenter's, which it takes for its own. Null if the driver cannot write a buffer from a shader and keep it mapped.</summary>
+    /// <summary>
+    /// In a context of the presenter's, which it takes for its own. Null if the driver cannot write a buffer from a shader
+    /// and keep it mapped.
+    /// </summary>
     public static WindowPixels? TryCreate(GL gl)
     {
         string[] needed = ["GL_ARB_shader_image_load_store", "GL_ARB_buffer_storage", "GL_ARB_framebuffer_no_attachments"];
