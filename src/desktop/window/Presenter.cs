@@ -29,24 +29,26 @@ sealed unsafe class Presenter : IDisposable
     const int FramesBetweenSweeps = 10;
 
     readonly SDL_Window* window;
+    readonly SDL_GLContextState* drawing;
     readonly SDL_GLContextState* copying;
     readonly SDL_GLContextState* waiting;
     readonly GL gl;
     readonly WindowPixels pixels;
     readonly WindowImage image;
     readonly Thread thread;
-    readonly SemaphoreSlim asked = new(0);
     readonly SemaphoreSlim sent = new(WindowPixels.Buffers);
     readonly ManualResetEventSlim filled = new(true);
-    readonly ConcurrentQueue<(nint Fence, int Buffer, int Width, int Height)> copies = new();
+    readonly BlockingCollection<(nint Fence, int Buffer, int Width, int Height)> copies = [];
     readonly ManualResetEventSlim started = new(false);
     readonly object pending = new();
     int unshown;
-    bool closing;
 
-    Presenter(SDL_Window* window, SDL_GLContextState* copying, SDL_GLContextState* waiting, GL gl, WindowPixels pixels, WindowImage image)
+    Presenter(
+        SDL_Window* window, SDL_GLContextState* drawing, SDL_GLContextState* copying, SDL_GLContextState* waiting, GL gl, WindowPixels pixels,
+        WindowImage image)
     {
         this.window = window;
+        this.drawing = drawing;
         this.copying = copying;
         this.waiting = waiting;
         this.gl = gl;
@@ -75,7 +77,7 @@ sealed unsafe class Presenter : IDisposable
         var pixels = copying is not null && waiting is not null && SDL_GL_MakeCurrent(window, copying) ? WindowPixels.TryCreate(gl) : null;
         SDL_GL_MakeCurrent(window, drawing);
         if (pixels is not null)
-            return new(window, copying, waiting, gl, pixels, image);
+            return new(window, drawing, copying, waiting, gl, pixels, image);
 
         if (copying is not null)
             SDL_GL_DestroyContext(copying);
@@ -101,16 +103,15 @@ sealed unsafe class Presenter : IDisposable
         if ((width, height) != (pixels.Width, pixels.Height))
             Wait();
 
-        var drawing = SDL_GL_GetCurrentContext();
         SDL_GL_MakeCurrent(window, copying);
         var buffer = pixels.Fill(owner, texture, width, height);
-        copies.Enqueue((gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None), buffer, width, height));
+        var fence = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
         SDL_GL_MakeCurrent(window, drawing);
         filled.Reset();
         lock (pending)
             unshown++;
-        asked.Release();
+        copies.Add((fence, buffer, width, height));
     }
 
     /// <summary>Waits until every frame shown is in the window.</summary>
@@ -124,10 +125,8 @@ sealed unsafe class Presenter : IDisposable
     public void Dispose()
     {
         Wait();
-        closing = true;
-        asked.Release();
+        copies.CompleteAdding();
         thread.Join();
-        var drawing = SDL_GL_GetCurrentContext();
         SDL_GL_MakeCurrent(window, copying);
         pixels.Dispose();
         SDL_GL_MakeCurrent(window, drawing);
@@ -141,16 +140,13 @@ sealed unsafe class Presenter : IDisposable
         SDL_GL_MakeCurrent(window, waiting);
         var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         started.Set();
-        for (var shown = 0; ; shown++)
+        var shown = 0;
+        foreach (var copy in copies.GetConsumingEnumerable())
         {
             // Threads started since are kept off the drawing thread's core from here, which costs that thread nothing.
-            if (shown % FramesBetweenSweeps == 0)
+            if (shown++ % FramesBetweenSweeps == 0)
                 ReservedCore.Sweep();
-            asked.Wait();
-            if (closing)
-                break;
 
-            copies.TryDequeue(out var copy);
             gl.ClientWaitSync(copy.Fence, (SyncObjectMask)0, ulong.MaxValue);
             gl.DeleteSync(copy.Fence);
             filled.Set();
